@@ -1,0 +1,18 @@
+namespace HiddenHorns.Engine;
+
+/// <summary>A sound whose length is known at once and whose samples are made later, off the frame.</summary>
+public sealed class AudioClip(string name, float seconds, Func<short[]> synthesise)
+{
+    public const int SampleRate = 44100;
+
+    private readonly Lazy<short[]> _samples = new(synthesise);
+
+    public string Name => name;
+    public float Seconds => seconds;
+
+    /// <summary>Whether reading <see cref="Samples"/> costs nothing.</summary>
+    public bool IsReady => _samples.IsValueCreated;
+
+    /// <summary>Mono samples. The first read makes them, on the calling thread.</summary>
+    public short[] Samples => _samples.Value;
+}
