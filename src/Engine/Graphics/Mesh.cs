@@ -1,0 +1,66 @@
+using System.Runtime.InteropServices;
+
+namespace HiddenHorns.Engine;
+
+/// <summary>One corner of a triangle, 40 bytes, in the space of the bone that carries it.</summary>
+[StructLayout(LayoutKind.Sequential)]
+public struct Vertex
+{
+    public Vector3 Position;
+    public Vector3 Normal;
+
+    /// <summary>(0, 0) is a sprite's top left.</summary>
+    public Vector2 Uv;
+
+    /// <summary>Red in the lowest byte, opacity in the highest.</summary>
+    public uint Rgba;
+
+    public byte Bone;
+
+    /// <summary>0 takes the scene's light; 255 shines in its own colour.</summary>
+    public byte Glow;
+}
+
+/// <summary>A run of a mesh's indices that one material draws.</summary>
+public sealed record MeshPart(Material Material, int Start, int Count);
+
+/// <summary>A named way to pull a mesh out of shape: how far each vertex has moved at weight 100.</summary>
+public sealed record BlendShape(string Name, Vector3[] Offsets);
+
+/// <summary>Indexed triangles whose corners run clockwise as seen from outside. Built once and shared.</summary>
+public sealed class Mesh
+{
+    public Mesh(string name, Vertex[] vertices, int[] indices, List<MeshPart> parts)
+    {
+        (Name, Vertices, Indices, Parts) = (name, vertices, indices, parts);
+        Min = Max = vertices.Length > 0 ? vertices[0].Position : default;
+        foreach (var vertex in vertices)
+            (Min, Max) = (Vector3.Min(Min, vertex.Position), Vector3.Max(Max, vertex.Position));
+    }
+
+    public string Name { get; }
+    public Vertex[] Vertices { get; }
+    public int[] Indices { get; }
+    public List<MeshPart> Parts { get; }
+    public List<BlendShape> BlendShapes { get; } = [];
+
+    /// <summary>The corners of the box around the vertices.</summary>
+    public Vector3 Min { get; }
+
+    public Vector3 Max { get; }
+
+    /// <summary>The way that an outline pushes each vertex; where unset or zero, along its normal.</summary>
+    public IReadOnlyList<Vector3>? OutlineNormals { get; set; }
+
+    /// <summary>-1 when the mesh has no such shape.</summary>
+    public int IndexOfBlendShape(string name) => BlendShapes.FindIndex(shape => shape.Name == name);
+
+    /// <summary>Adds a blend shape from the same model built again in another form.</summary>
+    public Mesh WithBlendShape(string name, Mesh form)
+    {
+        if (form.Vertices.Length != Vertices.Length)
+            throw new ArgumentException($"The shape {name} of {Name} has other vertices than the mesh.");
+        BlendShapes.Add(new(name, [.. Vertices.Zip(form.Vertices, (rest, moved) => moved.Position - rest.Position)]));
+        return this;
+    }
+}

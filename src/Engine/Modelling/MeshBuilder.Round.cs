@@ -1,0 +1,148 @@
+namespace HiddenHorns.Engine;
+
+public sealed partial class MeshBuilder
+{
+    private const float SharpestSmoothEdge = 0.6f;
+
+    private int QuarterSteps => Math.Max(1, (Sides + 2) / 4);
+
+    public void Ball(Vector3 centre, float radius, Colour colour) => Ball(centre, new Vector3(radius), colour);
+
+    /// <summary>A ball stretched to three radii.</summary>
+    public void Ball(Vector3 centre, Vector3 radii, Colour colour)
+    {
+        using (At(centre, scale: radii))
+            Revolve([.. Arc(1, 0, -90, 90, 2 * QuarterSteps)], colour);
+    }
+
+    /// <summary>The upper half of a stretched ball, open below.</summary>
+    public void Dome(Vector3 centre, Vector3 radii, Colour colour)
+    {
+        using (At(centre, scale: radii))
+            Revolve([.. Arc(1, 0, 0, 90, QuarterSteps)], colour);
+    }
+
+    /// <summary>A limb with round ends, which may taper.</summary>
+    public void Capsule(Vector3 from, Vector3 to, float radius, Colour colour, float? endRadius = null)
+    {
+        var length = Vector3.Distance(from, to);
+        using (Along(from, to))
+            Revolve(
+                [.. Arc(radius, 0, -90, 0, QuarterSteps), .. Arc(endRadius ?? radius, length, 0, 90, QuarterSteps)],
+                colour
+            );
+    }
+
+    /// <summary>A rod with flat ends; with an end radius of 0, a cone.</summary>
+    public void Cylinder(Vector3 from, Vector3 to, float radius, Colour colour, float? endRadius = null)
+    {
+        var length = Vector3.Distance(from, to);
+        using (Along(from, to))
+            Lathe([new(0, 0), new(radius, 0), new(endRadius ?? radius, length), new(0, length)], colour);
+    }
+
+    /// <summary>A ring that lies level.</summary>
+    public void Ring(Vector3 centre, float radius, float thickness, Colour colour)
+    {
+        var section = Arc(thickness, 0, 0, 360, 6).Select(p => (p.Point + new Vector2(radius, 0), p.Normal));
+        using (At(centre))
+            Revolve([.. section], colour);
+    }
+
+    /// <summary>Spins an outline of (radius, height) points, bottom first, about the Y axis. Sharp corners stay sharp.</summary>
+    public void Lathe(ReadOnlySpan<Vector2> outline, Colour colour)
+    {
+        var rings = new List<(Vector2 Point, Vector2 Normal)>();
+        for (var i = 0; i < outline.Length - 1; i++)
+        {
+            var edge = outline[i + 1] - outline[i];
+            if (edge == Vector2.Zero)
+                continue;
+            var normal = Vector2.Normalize(new(edge.Y, -edge.X));
+            if (rings.Count > 0 && Vector2.Dot(rings[^1].Normal, normal) > SharpestSmoothEdge)
+                rings[^1] = (outline[i], Vector2.Normalize(rings[^1].Normal + normal));
+            else
+                rings.Add((outline[i], normal));
+            rings.Add((outline[i + 1], normal));
+        }
+        Revolve(rings, colour);
+    }
+
+    /// <summary>A bent pipe with open ends that tapers from one radius to another: a horn, a tail, a cable.</summary>
+    public void Tube(ReadOnlySpan<Vector3> points, float radius, Colour colour, float? endRadius = null)
+    {
+        var across = AnyAcross(points[1] - points[0]);
+        for (var i = 0; i < points.Length; i++)
+        {
+            var ahead = (points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)]).Unit();
+            across = (across - ahead * Vector3.Dot(across, ahead)).Unit();
+            var thickness = float.Lerp(radius, endRadius ?? radius, i / (points.Length - 1f));
+            for (var side = 0; side < Sides; side++)
+            {
+                var normal = across.Turned(Quaternion.CreateFromAxisAngle(ahead, MathF.Tau * side / Sides));
+                Corner(points[i] + normal * thickness, normal, colour);
+            }
+        }
+        Stitch(points.Length, Sides, wraps: true);
+        EndSolid();
+    }
+
+    /// <summary>
+    /// A one-sided sheet that carries the material's whole texture: <paramref name="surface"/> gives the point and normal
+    /// for each place on the picture, from (0, 0) at its top left to (1, 1).
+    /// </summary>
+    public void Sheet(int across, int down, Colour colour, Func<Vector2, (Vector3 Point, Vector3 Normal)> surface)
+    {
+        for (var row = 0; row <= down; row++)
+        for (var column = 0; column <= across; column++)
+        {
+            var uv = new Vector2((float)column / across, (float)row / down);
+            var (point, normal) = surface(uv);
+            Corner(point, normal, colour, uv);
+        }
+        Stitch(down + 1, across + 1, wraps: false);
+        EndSolid();
+    }
+
+    private static Vector3 AnyAcross(Vector3 direction) =>
+        Vector3.Cross(direction, MathF.Abs(direction.Unit().Z) < 0.9f ? Vector3.UnitZ : Vector3.UnitY).Unit();
+
+    private static IEnumerable<(Vector2 Point, Vector2 Normal)> Arc(
+        float radius,
+        float height,
+        float from,
+        float to,
+        int steps
+    )
+    {
+        for (var i = 0; i <= steps; i++)
+        {
+            var (sin, cos) = float.SinCosPi(float.Lerp(from, to, (float)i / steps) / 180);
+            yield return (new(cos * radius, height + sin * radius), new(cos, sin));
+        }
+    }
+
+    /// <summary>A space whose Y axis runs from one point towards another.</summary>
+    private Scope Along(Vector3 from, Vector3 to)
+    {
+        var y = from == to ? Vector3.UnitY : Vector3.Normalize(to - from);
+        var x = AnyAcross(y);
+        return Enter(Matrix4x4.Create(new Vector4(x, 0), new(y, 0), new(Vector3.Cross(x, y), 0), new(from, 1)));
+    }
+
+    private void Revolve(List<(Vector2 Point, Vector2 Normal)> rings, Colour colour)
+    {
+        foreach (var (point, normal) in rings)
+            for (var side = 0; side < Sides; side++)
+            {
+                var (sin, cos) = float.SinCosPi(2f * side / Sides);
+                Corner(
+                    new(sin * point.X, point.Y, cos * point.X),
+                    new(sin * normal.X, normal.Y, cos * normal.X),
+                    colour
+                );
+            }
+        Stitch(rings.Count, Sides, wraps: true);
+        EndSolid();
+    }
+}
