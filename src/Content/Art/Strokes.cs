@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace HiddenHorns.Content;
 
 /// <summary>The strokes that sprites are painted with: filled shapes with an optional ink outline around them.</summary>
-public static class Brush
+public static class Strokes
 {
     extension(SKCanvas canvas)
     {
