@@ -81,7 +81,11 @@ public sealed class MixerTests : IDisposable
     }
 
     private static AudioClip Steady(float seconds) =>
-        new("Steady", seconds, () => [.. Enumerable.Repeat((short)(Level * short.MaxValue), (int)(seconds * AudioClip.SampleRate))]);
+        new(
+            "Steady",
+            seconds,
+            () => [.. Enumerable.Repeat((short)(Level * short.MaxValue), (int)(seconds * AudioClip.SampleRate))]
+        );
 
     private static AudioClip Ready(AudioClip clip)
     {
