@@ -1,0 +1,92 @@
+using Silk.NET.OpenGL;
+
+namespace HiddenHorns.Desktop;
+
+/// <summary>The GPU as the painters share it: what it holds, where it draws, and what the frame has cost so far.</summary>
+internal sealed unsafe class Device(GL gl)
+{
+    private const int Second = 60;
+
+    private uint _framebuffer;
+    private int _drawCalls;
+    private int _triangles;
+
+    public GL Gl => gl;
+    public Viewport Area { get; private set; }
+    public Cache<Mesh, GpuMesh> Meshes { get; } = new(10 * Second, mesh => new(gl, mesh));
+    public Cache<Sprite, GpuTexture> Textures { get; } = new(30 * Second, sprite => new(gl, sprite));
+    public Cache<LabelLook, GpuTexture> Labels { get; } = new(2 * Second, look => new(gl, look.ToSprite()));
+
+    public void BeginFrame(Viewport area, uint framebuffer, Colour background)
+    {
+        (Area, _framebuffer, _drawCalls, _triangles) = (area, framebuffer, 0, 0);
+        AimAtGameArea();
+        gl.DepthMask(true);
+        gl.ClearColor(background.R, background.G, background.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    public FrameStatistics EndFrame()
+    {
+        Meshes.EndFrame();
+        Textures.EndFrame();
+        Labels.EndFrame();
+        return new(_drawCalls, _triangles, Meshes.Count + Textures.Count + Labels.Count);
+    }
+
+    public void AimAtGameArea()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        gl.Viewport(Area.X, Area.Y, (uint)Area.Width, (uint)Area.Height);
+    }
+
+    public void ClearDepth()
+    {
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    /// <summary>What comes next replaces whatever lies behind it.</summary>
+    public void DrawOpaque() => Set(DepthFunction.Lequal, writesDepth: true, blends: false);
+
+    /// <summary>What comes next is premultiplied, and is laid over whatever lies behind it.</summary>
+    public void DrawSeeThrough(DepthFunction test = DepthFunction.Lequal) =>
+        Set(test, writesDepth: false, blends: true);
+
+    public void Switch(EnableCap capability, bool isOn)
+    {
+        if (isOn)
+            gl.Enable(capability);
+        else
+            gl.Disable(capability);
+    }
+
+    /// <summary>What comes next is drawn only where the stencil passes a test, and may change it there.</summary>
+    public void Stencil(StencilFunction test, int mark, StencilOp whereDrawn = StencilOp.Keep)
+    {
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilFunc(test, mark, 0xFF);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, whereDrawn);
+    }
+
+    public void DrawTriangles(int firstIndex, int indices)
+    {
+        gl.DrawElements(
+            PrimitiveType.Triangles,
+            (uint)indices,
+            DrawElementsType.UnsignedInt,
+            (void*)(firstIndex * sizeof(int))
+        );
+        _drawCalls++;
+        _triangles += indices / 3;
+    }
+
+    private void Set(DepthFunction test, bool writesDepth, bool blends)
+    {
+        Switch(EnableCap.DepthTest, test != DepthFunction.Always);
+        gl.DepthFunc(test);
+        gl.DepthMask(writesDepth);
+        Switch(EnableCap.Blend, blends);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+}

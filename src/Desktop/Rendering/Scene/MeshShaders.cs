@@ -1,0 +1,62 @@
+using Silk.NET.OpenGL;
+
+namespace HiddenHorns.Desktop;
+
+/// <summary>The switches of the mesh shaders. Each pixel pays only for those that are on.</summary>
+[Flags]
+internal enum Shading
+{
+    Unlit = 0,
+    Lit = 1,
+    Shadowed = 2,
+    Clear = 4,
+    Textured = 8,
+    Skinned = 16,
+    Depth = 32,
+    Outline = 64,
+    Pane = 128,
+    Scanning = 256,
+}
+
+/// <summary>Draws pieces of meshes, with shaders that are compiled when they are first needed.</summary>
+internal sealed class MeshShaders(Device device)
+{
+    private const int MostBones = 32;
+
+    private readonly Dictionary<Shading, ShaderProgram> _programs = [];
+    private readonly Matrix4x4[] _bones = new Matrix4x4[MostBones];
+
+    /// <summary>Readies a piece's mesh and pose. The caller sets the rest on the shader and then calls <see cref="Draw"/>.</summary>
+    public ShaderProgram Pose(in Piece piece, Shading shading, in Matrix4x4 toClip)
+    {
+        var renderer = piece.Renderer;
+        var bones = Math.Min(renderer.Bones.Count, MostBones);
+        var shader = Program(bones > 0 ? shading | Shading.Skinned : shading).Use();
+        for (var i = 0; i < bones; i++)
+            _bones[i] = renderer.Bones[i].WorldMatrix;
+        if (bones == 0)
+            _bones[0] = renderer.Object.WorldMatrix;
+        shader.Set(bones > 0 ? "bones" : "toWorld", _bones.AsSpan(0, Math.Max(1, bones)));
+        shader.Set("toClip", toClip);
+
+        var isMirrored = _bones[0].GetDeterminant() < 0;
+        device.Gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        device.Meshes[renderer.Mesh].Bind(renderer.BlendWeights);
+        return shader;
+    }
+
+    public void Draw(in Piece piece) => device.DrawTriangles(piece.Start, piece.Count);
+
+    private ShaderProgram Program(Shading shading) =>
+        _programs.TryGetValue(shading, out var known) ? known : _programs[shading] = Compile(shading);
+
+    private ShaderProgram Compile(Shading shading)
+    {
+        var fragment =
+            shading.HasFlag(Shading.Lit) ? "Toon"
+            : shading.HasFlag(Shading.Pane) ? "Pane"
+            : shading.HasFlag(Shading.Depth) ? "Depth"
+            : "Picture";
+        return new(device.Gl, "Mesh", fragment, shading.ToString().ToUpperInvariant().Split(", "));
+    }
+}

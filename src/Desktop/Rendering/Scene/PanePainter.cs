@@ -1,0 +1,78 @@
+using Silk.NET.OpenGL;
+
+namespace HiddenHorns.Desktop;
+
+/// <summary>Draws the panes of windows, such as the scanner's screen, before and after what they reveal.</summary>
+internal sealed class PanePainter(Device device, MeshShaders shaders)
+{
+    private const int Mark = 1;
+    private const float SweepSeconds = 1.5f;
+    private const float LineSpacing = 4;
+    private const float BarThickness = 1.6f;
+
+    private static readonly Colour Wash = new(0.62f, 0.62f, 0.62f);
+    private static readonly Colour Beam = 0x7DFFF0;
+
+    /// <summary>Washes out what lies behind the panes. Returns whether any is lit; drawing is then kept to those.</summary>
+    public bool Open(List<Piece> panes, in View view)
+    {
+        var isAnyLit = false;
+        device.Gl.Disable(EnableCap.CullFace);
+        foreach (var pane in panes)
+        {
+            if (IsLit(pane))
+            {
+                isAnyLit = true;
+                device.DrawSeeThrough();
+                // The wash, and as much again times what was there: shapes stay faintly visible, all in its hue.
+                device.Gl.BlendFunc(BlendingFactor.One, BlendingFactor.SrcColor);
+                device.Stencil(StencilFunction.Notequal, Mark, StencilOp.Replace);
+            }
+            else
+            {
+                device.DrawOpaque();
+                device.Gl.Disable(EnableCap.StencilTest);
+            }
+            shaders.Pose(pane, Shading.Depth | Shading.Pane, view.ToClip).Set("tint", pane.Material.Colour * Wash);
+            shaders.Draw(pane);
+        }
+        if (isAnyLit)
+            device.Stencil(StencilFunction.Equal, Mark);
+        return isAnyLit;
+    }
+
+    /// <summary>Lays the scan lines over the lit panes and makes them solid, so that nothing drawn later shows through.</summary>
+    public void Close(List<Piece> panes, in View view)
+    {
+        device.DrawSeeThrough();
+        device.Gl.DepthMask(true);
+        device.Gl.Disable(EnableCap.CullFace);
+        device.Stencil(StencilFunction.Equal, Mark, StencilOp.Zero);
+        foreach (var pane in panes)
+        {
+            if (!IsLit(pane))
+                continue;
+            var density = device.Area.Density;
+            var shader = shaders.Pose(pane, Shading.Depth | Shading.Pane | Shading.Scanning, view.ToClip);
+            shader.Set("tint", Beam);
+            shader.Set(
+                "scan",
+                new Vector3(
+                    1 / MathF.Max(3, MathF.Round(LineSpacing * density)),
+                    device.Area.Y + BarHeight(pane, view) * density,
+                    BarThickness * density
+                )
+            );
+            shaders.Draw(pane);
+        }
+        device.Gl.Disable(EnableCap.StencilTest);
+    }
+
+    private static bool IsLit(in Piece pane) => pane.Material.Colour.WithAlpha(1) != Colour.Black;
+
+    private static float BarHeight(in Piece pane, in View view)
+    {
+        var sweep = 1 - 2 * (view.Time / SweepSeconds % 1);
+        return view.Camera.WorldToScreen(pane.Bounds.Centre + view.Up * pane.Bounds.Reach.Y * sweep).Y;
+    }
+}

@@ -1,0 +1,57 @@
+namespace HiddenHorns.Desktop;
+
+/// <summary>Draws a stage, turn by turn.</summary>
+internal sealed class ScenePainter
+{
+    private static readonly Colour RevealedShade = 0xB4C4E4;
+
+    private readonly ShadowMap _shadows;
+    private readonly SurfacePainter _surfaces;
+    private readonly SkyPainter _sky;
+    private readonly PanePainter _panes;
+    private readonly OutlinePainter _outlines;
+    private readonly EffectPainter _effects;
+
+    public ScenePainter(Device device, QuadBatch quads)
+    {
+        var shaders = new MeshShaders(device);
+        _shadows = new(device, shaders);
+        _surfaces = new(device, shaders);
+        _sky = new(device);
+        _panes = new(device, shaders);
+        _outlines = new(device, shaders);
+        _effects = new(device, quads);
+    }
+
+    public void Draw(Stage stage, in View view, bool hasSky)
+    {
+        var (toSun, sun, shade) = stage.Light;
+        var lighting = new Lighting(toSun, sun, shade, stage.Fog, stage.Casters.Count > 0 ? _shadows : null);
+        lighting.Shadows?.Draw(stage, view);
+        _surfaces.DrawSolid(stage.Plain.Solid, view, lighting);
+        if (hasSky)
+            _sky.Draw(view, stage.Fog);
+        if (_panes.Open(stage.Panes, view))
+        {
+            DrawRevealed(stage.Revealed, view);
+            _panes.Close(stage.Panes, view);
+        }
+        _surfaces.DrawSolid(stage.Disguises, view, lighting);
+        _surfaces.DrawSeeThrough(stage.Plain.SeeThrough, view, lighting);
+        _outlines.Draw(stage.Outlines, view);
+        _effects.Draw(stage.Plain.Effects, view);
+    }
+
+    /// <summary>What a window reveals is lit from the front, brightly at any hour, and has no fog.</summary>
+    private void DrawRevealed(Troupe troupe, in View view)
+    {
+        var lighting = new Lighting(
+            view.Up * 0.6f - view.Right * 0.4f - view.Forward * 0.7f,
+            Colour.White,
+            RevealedShade
+        );
+        _surfaces.DrawSolid(troupe.Solid, view, lighting);
+        _surfaces.DrawSeeThrough(troupe.SeeThrough, view, lighting);
+        _effects.Draw(troupe.Effects, view);
+    }
+}

@@ -1,0 +1,91 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace HiddenHorns.Desktop;
+
+/// <summary>The light, the fog and the shadows in which pieces are drawn.</summary>
+internal readonly record struct Lighting(
+    Vector3 ToSun,
+    Colour Sun,
+    Colour Shade,
+    Fog Fog = default,
+    ShadowMap? Shadows = null
+);
+
+/// <summary>Draws solid and see-through pieces in their materials.</summary>
+internal sealed class SurfacePainter(Device device, MeshShaders shaders)
+{
+    /// <summary>Anything smaller is a figure or a prop: it has a bright rim, and is too fine to shadow itself.</summary>
+    private const float SceneryRadius = 3;
+
+    public void DrawSolid(List<Piece> pieces, in View view, in Lighting lighting)
+    {
+        device.DrawOpaque();
+        Draw(pieces, view, lighting);
+    }
+
+    public void DrawSeeThrough(List<Piece> pieces, in View view, in Lighting lighting)
+    {
+        device.DrawSeeThrough();
+        // A picture laid right on a surface must win over it.
+        device.Gl.Enable(EnableCap.PolygonOffsetFill);
+        device.Gl.PolygonOffset(-1, -2);
+        Draw(pieces, view, lighting);
+        device.Gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    private void Draw(List<Piece> pieces, in View view, in Lighting lighting)
+    {
+        device.Gl.Enable(EnableCap.CullFace);
+        foreach (ref readonly var piece in CollectionsMarshal.AsSpan(pieces))
+            if (piece.Material is { Surface: Surface.Solid } or { Colour.A: > 0 })
+                Draw(piece, view, lighting);
+    }
+
+    private void Draw(in Piece piece, in View view, in Lighting lighting)
+    {
+        var material = piece.Material;
+        var shading = material.Surface switch
+        {
+            Surface.Solid => Shading.Lit,
+            Surface.Clear => Shading.Lit | Shading.Clear,
+            _ => Shading.Unlit,
+        };
+        var isLit = shading != Shading.Unlit;
+        // Tools in hand stand outside the setting and cast no shadow, and none falls on them.
+        if (isLit && lighting.Shadows is not null && (piece.IsInSetting || piece.Renderer.CastsShadow))
+            shading |= Shading.Shadowed;
+        if (material.Texture is { } sprite)
+        {
+            shading |= Shading.Textured;
+            device.Textures[sprite].AsFineAs(MathF.Max(1, device.Area.Density)).Bind();
+        }
+
+        var shader = shaders.Pose(piece, shading, view.ToClip);
+        var colour = material.Surface == Surface.Solid ? material.Colour.WithAlpha(1) : material.Colour;
+        shader.Set("tint", colour.Premultiplied(glows: material.Surface == Surface.Glow));
+        shader.Set("uvOffset", material.TextureOffset);
+        SetFog(shader, piece.IsInSetting ? lighting.Fog : default);
+        if (isLit)
+            SetLight(shader, piece, view, lighting);
+        shaders.Draw(piece);
+    }
+
+    private static void SetFog(ShaderProgram shader, Fog fog)
+    {
+        var growth = fog.IsOn ? 1 / MathF.Max(0.01f, fog.End - fog.Start) : 0;
+        shader.Set("fogRamp", new Vector2(-fog.Start * growth, growth));
+        shader.Set("fogColour", fog.Colour);
+    }
+
+    private static void SetLight(ShaderProgram shader, in Piece piece, in View view, in Lighting lighting)
+    {
+        var isFigure = piece.Renderer.Bones.Count > 0 || piece.Bounds.Radius < SceneryRadius;
+        shader.Set("eye", view.Eye);
+        shader.Set("toSun", lighting.ToSun.Unit());
+        shader.Set("sun", lighting.Sun);
+        shader.Set("shade", lighting.Shade);
+        shader.Set("rimStrength", isFigure ? 0.36f : 0.12f);
+        lighting.Shadows?.Apply(shader, isFigure);
+    }
+}

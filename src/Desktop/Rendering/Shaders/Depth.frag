@@ -1,0 +1,3 @@
+// Only depth and stencil are wanted.
+
+void main() { }

@@ -1,0 +1,57 @@
+namespace HiddenHorns.Desktop;
+
+/// <summary>What one frame cost, and how many meshes and textures the GPU held after it.</summary>
+public readonly record struct FrameStatistics(int DrawCalls, int Triangles, int LiveBuffers);
+
+/// <summary>Draws a world: its setting, the backdrops, whatever stands in front of those, and the widgets.</summary>
+public sealed class WorldRenderer
+{
+    private static readonly Colour Bars = 0x17122E;
+
+    private readonly Device _device;
+    private readonly Stage _stage = new();
+    private readonly ScenePainter _scene;
+    private readonly CanvasPainter _canvases;
+
+    public WorldRenderer(GL gl)
+    {
+        _device = new(gl);
+        var quads = new QuadBatch(_device);
+        _scene = new(_device, quads);
+        _canvases = new(_device, quads);
+    }
+
+    public FrameStatistics Statistics { get; private set; }
+
+    /// <param name="framebuffer">0 is the window.</param>
+    public void Draw(World world, Viewport area, uint framebuffer = 0)
+    {
+        _device.BeginFrame(area, framebuffer, Bars);
+        _canvases.Gather();
+        if (world.MainCamera is { } camera)
+            DrawScene(world, new View(camera, (float)world.RealTime));
+        else
+            _canvases.DrawBackdrops();
+        _canvases.DrawWidgets();
+        Statistics = _device.EndFrame();
+    }
+
+    private void DrawScene(World world, in View view)
+    {
+        if (!_canvases.HasBackdrop)
+        {
+            _stage.Gather(world, view, StagePart.All);
+            _scene.Draw(_stage, view, hasSky: true);
+            return;
+        }
+        if (!_canvases.BackdropHidesAll)
+        {
+            _stage.Gather(world, view, StagePart.Setting);
+            _scene.Draw(_stage, view, hasSky: true);
+            _device.ClearDepth();
+        }
+        _canvases.DrawBackdrops();
+        _stage.Gather(world, view, StagePart.Foreground);
+        _scene.Draw(_stage, view, hasSky: false);
+    }
+}
