@@ -1,0 +1,25 @@
+namespace HiddenHorns.Game;
+
+/// <summary>Turns the pointer into taps and drags. The mouse's primary button arrives as a touch.</summary>
+public sealed class InputManager : Component
+{
+    public delegate void OnTapAction(Vector2 position);
+
+    public delegate void OnDragAction(Vector2 delta);
+
+    public static event OnTapAction? OnTap;
+    public static event OnDragAction? OnDrag;
+
+    public void Init() => Log.Info("InputManager Initialized.");
+
+    protected override void OnFrame()
+    {
+        if (Pointer.Touch == TouchPhase.None)
+            return;
+        Log.Info("Touch count is : 1");
+        if (Pointer.Touch == TouchPhase.Began)
+            OnTap?.Invoke(Pointer.Position);
+        else if (Pointer.Touch == TouchPhase.Moved)
+            OnDrag?.Invoke(Pointer.Delta);
+    }
+}
