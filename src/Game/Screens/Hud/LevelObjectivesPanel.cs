@@ -1,0 +1,121 @@
+namespace HiddenHorns.Game;
+
+/// <summary>The level's HUD: the enemy tally, the coin counter, the two hints and the captions of the cut scenes.</summary>
+public sealed partial class LevelObjectivesPanel : UIPanel
+{
+    public SceneObject? enemyIconContainer;
+
+    /// <summary>Its first child is the killed mark.</summary>
+    public Template? enemyIconPrefab;
+
+    public Label? coinsText;
+    public SceneObject? coinsObj;
+    public SceneObject? tapTOZap;
+    public SceneObject? swipeToScan;
+
+    private readonly List<SceneObject> _enemyIcons = [];
+
+    public LevelObjectivesPanel() => panelType = UIPanelType.LevelObjectivesPanel;
+
+    private static GameManager Game => GameManager.Instance;
+    private static bool IsRescueLevel => Game.levelManager.CurrentLevel?.GetLevelType() == LevelType.Rescue;
+    private static bool IsPastFirstLevel => Game.levelManager.GlobalLevelNumber >= 1;
+
+    public void StartLevelObjectives()
+    {
+        _isSkipped = false;
+        ShowCounters(false);
+        if (IsPastFirstLevel && !IsRescueLevel)
+            Game.uiManager.SwitchBlocker(true);
+        ActivateLevelObjectivesDisplay();
+    }
+
+    public void ActivateLevelObjectivesDisplay()
+    {
+        if (!IsRescueLevel)
+        {
+            UpdateEnemiesDisplay(0, Game.levelManager._currentEnemyNumber);
+            UpdateCoinsDisplay(Game.economyManager.Coins);
+            ShowCounters(true);
+        }
+        if (IsPastFirstLevel)
+            Game.shopManager.HandOverEquipped(ShopItemType.Weapon);
+    }
+
+    public void UpdateEnemiesDisplay(int currentKilledEnemies, int totalEnemiesInLevel)
+    {
+        if (enemyIconContainer is null || enemyIconPrefab is null)
+            return;
+        if (totalEnemiesInLevel != _enemyIcons.Count)
+        {
+            ClearEnemyIcons();
+            for (var i = 0; i < totalEnemiesInLevel; i++)
+                _enemyIcons.Add(enemyIconPrefab.Spawn(enemyIconContainer));
+        }
+        foreach (var (place, icon) in _enemyIcons.Index())
+            icon.Children[0].SetActive(place < currentKilledEnemies);
+    }
+
+    public void UpdateCoinsDisplay(int currentCoins) => coinsText?.Text = currentCoins.ToString();
+
+    /// <summary>Credits a reward to the wallet and counts the text up to the new total.</summary>
+    public void AddCoinsToUI(int newCoinCount)
+    {
+        if (coinsObj is null || coinsText is null)
+        {
+            UpdateCoinsDisplay(newCoinCount);
+            return;
+        }
+
+        Game.economyManager.AddCoins(newCoinCount);
+        var total = Game.economyManager.Coins;
+        coinsObj.ShakeScale(1.35f, new(0.3f), vibrato: 5).Then(() => coinsObj.LocalScale = Vector3.One);
+        Tween
+            .Value(coinsText.Object, 0, total, 2, coins => UpdateCoinsDisplay((int)MathF.Round(coins)), Ease.OutCubic)
+            .Then(() => UpdateCoinsDisplay(total));
+    }
+
+    public void ShowTapToZap(bool value) => tapTOZap?.SetActive(value);
+
+    public void ShowSwipeToScan(bool value) => swipeToScan?.SetActive(value);
+
+    /// <summary>Puts the HUD back as it was built.</summary>
+    public void Reset()
+    {
+        ClearEnemyIcons();
+        HideCaptions();
+        ShowCounters(false);
+    }
+
+    protected override void OnStart()
+    {
+        HideCaptions();
+        skipBtn?.Interactable = true;
+        ShowCounters(false);
+    }
+
+    protected override void OnEnabled()
+    {
+        HideCaptions();
+        _dialogue?.Stop();
+    }
+
+    protected override void OnDisabled()
+    {
+        _dialogue?.Stop();
+        ShowCounters(false);
+    }
+
+    private void ShowCounters(bool shown)
+    {
+        enemyIconContainer?.SetActive(shown);
+        coinsText?.Object.SetActive(shown);
+        coinsObj?.SetActive(shown);
+    }
+
+    private void ClearEnemyIcons()
+    {
+        enemyIconContainer?.DestroyChildren();
+        _enemyIcons.Clear();
+    }
+}

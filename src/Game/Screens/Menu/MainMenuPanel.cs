@@ -1,0 +1,102 @@
+namespace HiddenHorns.Game;
+
+/// <summary>The menu between levels. Every action first takes the menu away, then acts.</summary>
+public sealed class MainMenuPanel : UIPanel
+{
+    public required Button playButton;
+    public required Button scannerShopButton;
+    public required Button weaponsShopButton;
+    public required Button settingsButton;
+    public required Button basesbutton;
+    public required SceneObject leftMenu;
+    public required SceneObject rightMenu;
+    public required SceneObject levelProgressBar;
+    public required LevelProgressBarHandler _levelProgressBarHandler;
+    public ScaleAnimationHandler? playButtonAnimator;
+    public ScaleAnimationHandler? scannerShopButtonAnimator;
+    public ScaleAnimationHandler? weaponsShopButtonAnimator;
+    public ScaleAnimationHandler? basesButtonAnimator;
+    public ScaleAnimationHandler? levelProgressBarAnimator;
+
+    public MainMenuPanel() => panelType = UIPanelType.MainMenuPanel;
+
+    private static GameManager Game => GameManager.Instance;
+
+    private ScaleAnimationHandler?[] ButtonAnimators =>
+        [playButtonAnimator, scannerShopButtonAnimator, weaponsShopButtonAnimator, basesButtonAnimator];
+
+    public override void Show()
+    {
+        base.Show();
+        playButton.Object.Show();
+        var hasPlayedBefore = Game.levelManager.GlobalLevelNumber != 0;
+        leftMenu.SetActive(hasPlayedBefore);
+        rightMenu.SetActive(hasPlayedBefore);
+        levelProgressBar.SetActive(hasPlayedBefore);
+        foreach (var animator in ButtonAnimators)
+            animator?.ScaleUp();
+        levelProgressBarAnimator?.ScaleUp(UpdateLevelNumberUI);
+    }
+
+    public override void Hide() => HideWithCallbacks(null);
+
+    public void HideWithCallbacks(Action? onHideComplete) =>
+        ScaleAnimationHandler.ScaleAllDown([.. ButtonAnimators, levelProgressBarAnimator], BeginHiding(onHideComplete));
+
+    public void UpdateLevelNumberUI() => _levelProgressBarHandler.UpdateLevelProgressBar();
+
+    protected override void OnWake()
+    {
+        playButton.Clicked += OnPlayButtonClicked;
+        weaponsShopButton.Clicked += OnShopButtonClicked;
+        scannerShopButton.Clicked += OnScannerShopButtonClicked;
+        basesbutton.Clicked += OnBasesButtonClicked;
+        settingsButton.Clicked += OnSettingsButtonClicked;
+    }
+
+    private void OnPlayButtonClicked() => LeaveFor(Game.StartGame);
+
+    private void OnShopButtonClicked() => LeaveFor(() => OpenShop(ShopMode.Weapons));
+
+    private void OnScannerShopButtonClicked() => LeaveFor(() => OpenShop(ShopMode.Scanners));
+
+    private void OnBasesButtonClicked() => LeaveFor(OpenBases);
+
+    private void OnSettingsButtonClicked()
+    {
+        if (!TakeClick())
+            return;
+        Game.uiManager.ShowGeneralMessage(
+            "This feature is currently being assembled by a team of highly caffeinated squirrels."
+        );
+        Game.UnlockClicks();
+    }
+
+    private void LeaveFor(Action destination)
+    {
+        if (TakeClick())
+            HideWithCallbacks(destination + Game.UnlockClicks);
+    }
+
+    private bool TakeClick()
+    {
+        if (Game.IsClickLocked() || !IsMeantToShow)
+            return false;
+        Game.LockClicks();
+        return true;
+    }
+
+    private static void OpenShop(ShopMode mode)
+    {
+        Game.levelManager.HideObjectInLevel(false);
+        Game.uiManager.ShowShopPanel(mode);
+    }
+
+    private static void OpenBases()
+    {
+        Game.uiManager.ShowMetaPanel(UIPanelType.MetaPanel, MetaPanelMode.BasesShow);
+        Game.metaManager.ShowcaseMeta(0);
+        Game.levelManager.UnLoadCurrentlevel();
+        World.Current.Fog = World.Current.Fog with { IsOn = false };
+    }
+}
