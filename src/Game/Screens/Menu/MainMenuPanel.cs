@@ -18,6 +18,8 @@ public sealed class MainMenuPanel : UIPanel
     public ScaleAnimationHandler? basesButtonAnimator;
     public ScaleAnimationHandler? levelProgressBarAnimator;
 
+    private bool _isLeaving;
+
     public MainMenuPanel() => panelType = UIPanelType.MainMenuPanel;
 
     private static GameManager Game => GameManager.Instance;
@@ -27,6 +29,8 @@ public sealed class MainMenuPanel : UIPanel
 
     public override void Show()
     {
+        if (_isLeaving)
+            return;
         base.Show();
         playButton.Object.Show();
         var hasPlayedBefore = Game.levelManager.GlobalLevelNumber != 0;
@@ -54,7 +58,14 @@ public sealed class MainMenuPanel : UIPanel
         settingsButton.Clicked += OnSettingsButtonClicked;
     }
 
-    private void OnPlayButtonClicked() => LeaveFor(Game.StartGame);
+    private void OnPlayButtonClicked()
+    {
+        // With no level to play, the start only says why, and the menu must stay.
+        if (Game.levelManager.HasLevel)
+            LeaveFor(Game.StartGame);
+        else
+            Game.StartGame();
+    }
 
     private void OnShopButtonClicked() => LeaveFor(() => OpenShop(ShopMode.Weapons));
 
@@ -74,8 +85,15 @@ public sealed class MainMenuPanel : UIPanel
 
     private void LeaveFor(Action destination)
     {
-        if (TakeClick())
-            HideWithCallbacks(destination + Game.UnlockClicks);
+        if (!TakeClick())
+            return;
+        _isLeaving = true;
+        HideWithCallbacks(() =>
+        {
+            _isLeaving = false;
+            destination();
+            Game.UnlockClicks();
+        });
     }
 
     private bool TakeClick()
