@@ -58,7 +58,7 @@ public sealed class BuildingSmokeHandler : Component
             return;
         }
         Launch(king);
-        var target = player.scannerSwitchPos.Position;
+        var target = player.scannerSwitchPos!.Position;
         var headOverHeels = Angles.Facing(target - king.Position) * Angles.Euler(0, 0, Dice.Roll(3, 4) * 45);
         king.TurnTo(headOverHeels, KingFlightSeconds, Ease.Linear);
         king.JumpTo(target, KingJumpHeight, KingFlightSeconds, Ease.OutSine).Then(() => king.Destroy());

@@ -76,7 +76,7 @@ public sealed partial class MetaManager : Component
     {
         if (_metaShowcaseManager.IsShowingShowcase)
             return;
-        if (GameManager.Instance.levelManager.CurrentLevel?.LevelType == ConstantsManager.LevelType.Rescue)
+        if (GameManager.Instance.levelManager.CurrentLevel?.GetLevelType() == LevelType.Rescue)
             OpenCityMap();
         else
             SlideMetaIn();
