@@ -27,7 +27,8 @@ public sealed class Template(string name, Action<SceneObject> build)
         return root;
     }
 
-    private SceneObject BuildAsleep()
+    /// <summary>Builds the tree outside the scene, where nothing in it wakes.</summary>
+    public SceneObject BuildAsleep()
     {
         var root = new SceneObject(name) { Source = this };
         build(root);
