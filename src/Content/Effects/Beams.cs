@@ -47,5 +47,12 @@ public static class Beams
         );
 
     private static Ribbon Ribbon(SceneObject root, Colour colour, float width) =>
-        root.Add(new Ribbon(Band) { Colour = colour, StartWidth = width * Taper, EndWidth = width });
+        root.Add(
+            new Ribbon(Band)
+            {
+                Colour = colour,
+                StartWidth = width * Taper,
+                EndWidth = width,
+            }
+        );
 }

@@ -81,8 +81,20 @@ public static class Impacts
     public static Template Gunsmoke(Colour flame) =>
         Bursts.Of(
             "Gunsmoke",
-            Smoke with { Burst = 4, Lifetime = (0.25f, 0.45f), Size = (0.12f, 0.22f), Speed = (0.6f, 1.4f) },
-            Blast with { Colours = [flame], Lifetime = 0.12f, Size = 0.3f, Follows = true }
+            Smoke with
+            {
+                Burst = 4,
+                Lifetime = (0.25f, 0.45f),
+                Size = (0.12f, 0.22f),
+                Speed = (0.6f, 1.4f),
+            },
+            Blast with
+            {
+                Colours = [flame],
+                Lifetime = 0.12f,
+                Size = 0.3f,
+                Follows = true,
+            }
         );
 
     /// <summary>What a flying shot leaves behind it.</summary>

@@ -42,7 +42,11 @@ internal static class Ammunition
                 mesh.Cylinder(new(0, 0, -0.16f), default, 0.06f, Palette.Steel, 0);
                 for (var vane = 0; vane < 3; vane++)
                     using (mesh.At(euler: new(0, 0, vane * 120)))
-                        mesh.Fin([new(-0.7f, 0), new(-0.5f, 0), new(-0.6f, 0.09f), new(-0.75f, 0.09f)], 0.016f, feathers);
+                        mesh.Fin(
+                            [new(-0.7f, 0), new(-0.5f, 0), new(-0.6f, 0.09f), new(-0.75f, 0.09f)],
+                            0.016f,
+                            feathers
+                        );
             }
         );
 

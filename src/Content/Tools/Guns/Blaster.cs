@@ -52,7 +52,17 @@ internal sealed class Blaster() : GunDesign("Blaster", reactionSeconds: 5.8f)
                 new BulletEffect
                 {
                     StartPoint = muzzle,
-                    Muzzle = Bursts.Of("Blast", Impacts.Wake(Sparks.Ring, Palette.White) with { Loops = false, Duration = 0.25f, Rate = 0, Burst = 3, Growth = 3 }),
+                    Muzzle = Bursts.Of(
+                        "Blast",
+                        Impacts.Wake(Sparks.Ring, Palette.White) with
+                        {
+                            Loops = false,
+                            Duration = 0.25f,
+                            Rate = 0,
+                            Burst = 3,
+                            Growth = 3,
+                        }
+                    ),
                     Bullet = new("Bullet", root => Ball.Under(root)),
                     Trail = Bursts.Of("Trail", Impacts.Wake(Sparks.Dot, Palette.White)),
                     Hit = Impacts.Hit(Sparks.Dot, Palette.White, Palette.White),

@@ -32,7 +32,10 @@ internal sealed class BoneTosser() : GunDesign("Bone Tosser", reactionSeconds: 4
         }
     );
 
-    private static readonly Toy Tail = new("Tail", mesh => mesh.Capsule(default, new(0, 0.17f, -0.08f), 0.04f, Fur.Darker(0.5f), 0.022f));
+    private static readonly Toy Tail = new(
+        "Tail",
+        mesh => mesh.Capsule(default, new(0, 0.17f, -0.08f), 0.04f, Fur.Darker(0.5f), 0.022f)
+    );
 
     private static readonly Toy Bone = new(
         "Bone",

@@ -52,7 +52,14 @@ internal sealed class Boomstick() : GunDesign("Boomstick", reactionSeconds: 6)
         {
             projectileOriginPointOne = model.Muzzle(0.82f, -BarrelOffset),
             projectileOriginPointTwo = model.Muzzle(0.82f, BarrelOffset),
-            gunModelEffects = fuse.Emitting(Impacts.Simmer(Sparks.Twinkle, Palette.Gold, Palette.Orange) with { Rate = 16, Radius = 0.02f }, FuseTip),
+            gunModelEffects = fuse.Emitting(
+                Impacts.Simmer(Sparks.Twinkle, Palette.Gold, Palette.Orange) with
+                {
+                    Rate = 16,
+                    Radius = 0.02f,
+                },
+                FuseTip
+            ),
             shootVFXPrefab = Impacts.Gunsmoke(Palette.Orange),
             projectilePrefab = Ammunition.Flying(
                 shot => Cannonball.Under(shot),

@@ -51,7 +51,10 @@ internal sealed class FiveShooter() : GunDesign("Five-Shooter", reactionSeconds:
         }
     );
 
-    private static readonly Toy Trigger = new("Trigger", mesh => mesh.Capsule(default, new(0, -0.09f, 0.02f), 0.02f, Palette.Slate));
+    private static readonly Toy Trigger = new(
+        "Trigger",
+        mesh => mesh.Capsule(default, new(0, -0.09f, 0.02f), 0.02f, Palette.Slate)
+    );
 
     protected override Gun Assemble(SceneObject model)
     {

@@ -38,7 +38,10 @@ internal sealed class FrogRay() : GunDesign("Frog Ray", reactionSeconds: 5)
         }
     );
 
-    private static readonly Toy Throat = new("Throat", mesh => mesh.Ball(default, new Vector3(0.13f, 0.08f, 0.12f), Belly));
+    private static readonly Toy Throat = new(
+        "Throat",
+        mesh => mesh.Ball(default, new Vector3(0.13f, 0.08f, 0.12f), Belly)
+    );
 
     protected override Gun Assemble(SceneObject model)
     {

@@ -1,4 +1,3 @@
-using HiddenHorns.Content.Cast;
 using HiddenHorns.Content.Effects;
 
 namespace HiddenHorns.Content.Tools;
@@ -34,7 +33,7 @@ internal abstract class GunDesign(string name, float reactionSeconds) : ToolDesi
         Stage.AddPodium(stage, dummySpot, width: 1.9f);
         var shootingSpot = stage.Child("Shooting spot", new(-1.45f, 1.05f, -0.6f), new(0, 76, 0));
         var mark = stage.Child("Mark", dummySpot, new(0, 215, 0));
-        var dummy = Units.Dummy.Spawn(mark).Get<DemoCharacterReactionHandler>()!;
+        var dummy = mark.Add(new DemoCharacterReactionHandler { otherForm = mark.Child("Form") });
         dummy.faceGunpos = stage.Child("Audience", new(-1.5f, 0, -5));
 
         var gun = Build(stage.Child("Gun", new(-0.85f, 1.1f, -2), new(-14, 95, 0)), DemoSize);

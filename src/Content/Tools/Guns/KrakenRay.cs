@@ -54,7 +54,10 @@ internal sealed class KrakenRay() : GunDesign("Kraken Ray", reactionSeconds: 5.2
         {
             characterReaction = CharacterReaction.OctoTail,
             laserOriginPoint = model.Muzzle(0.74f),
-            gunModelEffects = model.Emitting(Impacts.Simmer(Impacts.Bubble, Palette.Teal, Palette.White), OnBore(0.66f)),
+            gunModelEffects = model.Emitting(
+                Impacts.Simmer(Impacts.Bubble, Palette.Teal, Palette.White),
+                OnBore(0.66f)
+            ),
             GunSound = GunSounds.GunSouns_11,
             beamEmitterPrefab = Beams.Deep,
             impactEffectPrefab = Impacts.Hit(Impacts.Bubble, Palette.Teal, Skin, BeamGunController.ImpactOffset),

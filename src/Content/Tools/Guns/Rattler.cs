@@ -42,7 +42,11 @@ internal sealed class Rattler() : GunDesign("Rattler", reactionSeconds: 6)
         {
             mesh.Sides = 8;
             for (var bead = 0; bead < 4; bead++)
-                mesh.Ball(new(0, bead * 0.055f, 0), new Vector3(1, 0.6f, 1) * (0.068f - bead * 0.011f), bead % 2 == 0 ? Palette.Cream : Palette.Orange);
+                mesh.Ball(
+                    new(0, bead * 0.055f, 0),
+                    new Vector3(1, 0.6f, 1) * (0.068f - bead * 0.011f),
+                    bead % 2 == 0 ? Palette.Cream : Palette.Orange
+                );
         }
     );
 

@@ -16,10 +16,21 @@ internal sealed class Zapper() : GunDesign("Zapper", reactionSeconds: 7.8f)
             mesh.Barrel(0.25f, 0.68f, 0.04f, Palette.Steel, 0.025f);
             mesh.Lamp(OnBore(0.72f), 0.065f, Palette.Gold);
             mesh.Lamp(OnBore(-0.235f), 0.06f, Spark);
-            mesh.Fin([new(-0.12f, 0.2f), new(0.16f, 0.24f), new(-0.06f, 0.37f), new(-0.24f, 0.39f)], 0.035f, Palette.Gold);
+            mesh.Fin(
+                [new(-0.12f, 0.2f), new(0.16f, 0.24f), new(-0.06f, 0.37f), new(-0.24f, 0.39f)],
+                0.035f,
+                Palette.Gold
+            );
             mesh.BothSides(() =>
                 mesh.Fin(
-                    [new(-0.09f, -0.05f), new(0.01f, -0.01f), new(0.01f, -0.045f), new(0.13f, 0.05f), new(0.03f, 0.015f), new(0.03f, 0.05f)],
+                    [
+                        new(-0.09f, -0.05f),
+                        new(0.01f, -0.01f),
+                        new(0.01f, -0.045f),
+                        new(0.13f, 0.05f),
+                        new(0.03f, 0.015f),
+                        new(0.03f, 0.05f),
+                    ],
                     0.04f,
                     Palette.Gold,
                     at: new(0.15f, Bore, 0.02f)

@@ -40,7 +40,10 @@ internal sealed class Portrait(Template tool, Quaternion pose)
         var slices = new List<(Corner A, Corner B, Corner C)>();
         foreach (var triangle in Fitted([.. FrontCorners()]).Chunk(3))
             Slice(triangle[0], triangle[1], triangle[2], slices);
-        Corner[] corners = [.. slices.OrderByDescending(t => t.A.At.Z + t.B.At.Z + t.C.At.Z).SelectMany(t => new[] { t.A, t.B, t.C })];
+        Corner[] corners =
+        [
+            .. slices.OrderByDescending(t => t.A.At.Z + t.B.At.Z + t.C.At.Z).SelectMany(t => new[] { t.A, t.B, t.C }),
+        ];
 
         using var surface = SKSurface.Create(new SKImageInfo(Side * Fineness, Side * Fineness));
         using var paint = new SKPaint { Color = SKColors.White };

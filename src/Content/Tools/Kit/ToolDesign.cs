@@ -27,7 +27,12 @@ internal abstract class ToolDesign(string name)
 
     /// <summary>The tween that pops a tool into view.</summary>
     protected static ToolTween PopIn(float scale) =>
-        new() { targetScale = new(scale), timeScale = 0.35f, EaseTypeScale = Ease.OutBack };
+        new()
+        {
+            targetScale = new(scale),
+            timeScale = 0.35f,
+            EaseTypeScale = Ease.OutBack,
+        };
 
     protected abstract void BuildHeld(SceneObject root);
 

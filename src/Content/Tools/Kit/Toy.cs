@@ -31,7 +31,8 @@ internal sealed class Toy(string name, Action<MeshBuilder> model)
         var hull = mesh.Vertices.Select(vertex =>
             vertex with
             {
-                Position = vertex.Position + outwards[vertex.Position].Distinct().Aggregate(Vector3.Add).Unit() * InkWidth,
+                Position =
+                    vertex.Position + outwards[vertex.Position].Distinct().Aggregate(Vector3.Add).Unit() * InkWidth,
                 Rgba = InkRgba,
                 Glow = byte.MaxValue,
             }

@@ -38,7 +38,12 @@ internal sealed class CatScanner() : ScannerDesign("Cat scanner", new(0.48f, 0.4
         mesh.BothSides(() =>
         {
             for (var whisker = -1; whisker <= 1; whisker++)
-                mesh.Capsule(new(0.53f, -0.13f + whisker * 0.06f, 0.06f), new(0.76f, -0.15f + whisker * 0.14f, 0.06f), 0.014f, Palette.White);
+                mesh.Capsule(
+                    new(0.53f, -0.13f + whisker * 0.06f, 0.06f),
+                    new(0.76f, -0.15f + whisker * 0.14f, 0.06f),
+                    0.014f,
+                    Palette.White
+                );
         });
     }
 }

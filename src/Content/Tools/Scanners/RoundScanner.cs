@@ -24,7 +24,11 @@ internal sealed class RoundScanner() : ScannerDesign("Round scanner", new(0.48f,
         {
             for (var feather = 0; feather < 3; feather++)
                 using (mesh.At(euler: new(0, 0, 48 - feather * 30)))
-                    mesh.Ball(new(0.13f - feather * 0.02f, 0, 0), new Vector3(0.17f - feather * 0.025f, 0.055f, 0.03f), Palette.White);
+                    mesh.Ball(
+                        new(0.13f - feather * 0.02f, 0, 0),
+                        new Vector3(0.17f - feather * 0.025f, 0.055f, 0.03f),
+                        Palette.White
+                    );
         }
     );
 

@@ -1,5 +1,3 @@
-using HiddenHorns.Content.Cast;
-
 namespace HiddenHorns.Content.Tools;
 
 internal abstract partial class ScannerDesign
@@ -33,7 +31,5 @@ internal abstract partial class ScannerDesign
         SceneObject SweepPoint(float x) => root.Child("Sweep point", new(x, 1.3f, 5));
     }
 
-    private static void LineUp(SceneObject stage)
-    {
-    }
+    private static void LineUp(SceneObject stage) { }
 }

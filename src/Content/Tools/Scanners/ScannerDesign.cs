@@ -3,7 +3,8 @@ using HiddenHorns.Content.Effects;
 namespace HiddenHorns.Content.Tools;
 
 /// <summary>What all scanners share: a screen about their origin that faces +Z, a frame, a handle and an opening.</summary>
-internal abstract partial class ScannerDesign(string name, ScreenShape screen, Colour frame, Colour handle) : ToolDesign(name)
+internal abstract partial class ScannerDesign(string name, ScreenShape screen, Colour frame, Colour handle)
+    : ToolDesign(name)
 {
     private static readonly Colour Beam = 0x7DF3FF;
     private static readonly Material Lens = new(Surface.Window) { Name = "Screen", Colour = 0x0E5A78 };
@@ -20,7 +21,11 @@ internal abstract partial class ScannerDesign(string name, ScreenShape screen, C
             mesh.Ball(new(0, -0.04f, 0), new Vector3(0.2f, 0.18f, 0.002f), Palette.Teal);
             mesh.BothSides(() =>
             {
-                mesh.Slab([new(0.06f, 0.1f), new(0.18f, 0.02f), new(0.24f, 0.14f), new(0.21f, 0.27f), new(0.16f, 0.17f)], 0, Palette.Teal);
+                mesh.Slab(
+                    [new(0.06f, 0.1f), new(0.18f, 0.02f), new(0.24f, 0.14f), new(0.21f, 0.27f), new(0.16f, 0.17f)],
+                    0,
+                    Palette.Teal
+                );
                 using (mesh.At(0, 0, 0.02f))
                     mesh.Slab([new(0.03f, -0.05f), new(0.11f, -0.06f), new(0.15f, 0.02f)], 0, Palette.Ink);
             });
@@ -89,7 +94,10 @@ internal abstract partial class ScannerDesign(string name, ScreenShape screen, C
 
         var effects = body.Child("Effects");
         ScanLine.Under(effects).Idling(Sweep);
-        effects.Emitting(Impacts.Simmer(Sparks.Twinkle, Beam, Palette.White), antenna.Parent!.LocalPosition + new Vector3(0, 0.3f, 0));
+        effects.Emitting(
+            Impacts.Simmer(Sparks.Twinkle, Beam, Palette.White),
+            antenna.Parent!.LocalPosition + new Vector3(0, 0.3f, 0)
+        );
         return root.Add(
             new ScannerLogic
             {
@@ -109,7 +117,8 @@ internal abstract partial class ScannerDesign(string name, ScreenShape screen, C
         var reach = screen.HalfHeight * 0.92f;
         return Tween.Value(line, reach, -reach, 1.1f, Place, Ease.InOutSine).Loop(LoopMode.Yoyo);
 
-        void Place(float y) => (line.LocalPosition, line.LocalScale) = (new(0, y, 0.01f), new(screen.HalfWidthAt(y), 1, 1));
+        void Place(float y) =>
+            (line.LocalPosition, line.LocalScale) = (new(0, y, 0.01f), new(screen.HalfWidthAt(y), 1, 1));
     }
 
     private void ModelFrame(MeshBuilder mesh)

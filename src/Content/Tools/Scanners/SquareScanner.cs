@@ -3,7 +3,8 @@ using static HiddenHorns.Content.Tools.Toymaking;
 namespace HiddenHorns.Content.Tools;
 
 /// <summary>The first scanner: a golden square with a red-tipped aerial.</summary>
-internal sealed class SquareScanner() : ScannerDesign("Square scanner", new(0.45f, 0.45f, 7), Palette.Gold, Palette.Slate)
+internal sealed class SquareScanner()
+    : ScannerDesign("Square scanner", new(0.45f, 0.45f, 7), Palette.Gold, Palette.Slate)
 {
     private static readonly Toy Aerial = new(
         "Aerial",
@@ -25,7 +26,8 @@ internal sealed class SquareScanner() : ScannerDesign("Square scanner", new(0.45
         }
     );
 
-    protected override SceneObject AddAntenna(SceneObject body) => Aerial.Under(body.Child("Mast", new(-0.3f, 0.56f, 0)));
+    protected override SceneObject AddAntenna(SceneObject body) =>
+        Aerial.Under(body.Child("Mast", new(-0.3f, 0.56f, 0)));
 
     protected override SceneObject AddWing(SceneObject side) => Sensor.Under(side, new(0.56f, 0, -0.01f));
 }

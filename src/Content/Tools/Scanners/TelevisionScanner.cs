@@ -3,7 +3,8 @@ using static HiddenHorns.Content.Tools.Toymaking;
 namespace HiddenHorns.Content.Tools;
 
 /// <summary>An old wooden television, with rabbit ears, dials and splayed legs.</summary>
-internal sealed class TelevisionScanner() : ScannerDesign("Television scanner", new(0.48f, 0.39f, 4.5f), Palette.Cream, Palette.Slate)
+internal sealed class TelevisionScanner()
+    : ScannerDesign("Television scanner", new(0.48f, 0.39f, 4.5f), Palette.Cream, Palette.Slate)
 {
     private static readonly ScreenShape Cabinet = new(0.55f, 0.46f, 12);
 
@@ -20,9 +21,13 @@ internal sealed class TelevisionScanner() : ScannerDesign("Television scanner", 
         }
     );
 
-    private static readonly Toy Leg = new("Leg", mesh => mesh.Capsule(default, new(0.07f, -0.16f, 0), 0.05f, Palette.Gold, 0.028f));
+    private static readonly Toy Leg = new(
+        "Leg",
+        mesh => mesh.Capsule(default, new(0.07f, -0.16f, 0), 0.05f, Palette.Gold, 0.028f)
+    );
 
-    protected override SceneObject AddAntenna(SceneObject body) => RabbitEars.Under(body.Child("Mast", new(0, 0.56f, 0)));
+    protected override SceneObject AddAntenna(SceneObject body) =>
+        RabbitEars.Under(body.Child("Mast", new(0, 0.56f, 0)));
 
     protected override SceneObject AddWing(SceneObject side) => Leg.Under(side, new(0.45f, -0.57f, -0.04f));
 
