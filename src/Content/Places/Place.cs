@@ -1,0 +1,40 @@
+namespace HiddenHorns.Content.Places;
+
+/// <summary>A part of town in which levels are played. Its scenery is modelled once by day and once lit up, and shared.</summary>
+/// <param name="model">Models the scenery, given whether its lamps and windows are lit.</param>
+public sealed class Place(string name, Action<MeshBuilder, bool> model)
+{
+    private const float SquareSide = 14;
+
+    private readonly Lazy<Mesh[]> _byDay = new(() => Build(name, model, isLit: false));
+    private readonly Lazy<Mesh[]> _litUp = new(() => Build(name, model, isLit: true));
+
+    public string Name => name;
+    public required GameSound Music { get; init; }
+    public required GameSound Ambience { get; init; }
+
+    /// <summary>Scenery that casts no shadow: a ceiling, a room's walls, the far skyline.</summary>
+    public Model? Shell { get; init; }
+
+    /// <summary>Adds whatever moves: clouds, a fountain, a big wheel.</summary>
+    public Action<SceneObject, Hour>? Life { get; init; }
+
+    public Mesh[] Scenery(Hour hour) => (hour.IsDark ? _litUp : _byDay).Value;
+
+    public void Raise(SceneObject parent, Hour hour)
+    {
+        var root = parent.Child(name);
+        foreach (var square in Scenery(hour))
+            root.Add(new MeshRenderer(square));
+        if (Shell is not null)
+            root.Add(new MeshRenderer(Shell.Mesh) { CastsShadow = false });
+        Life?.Invoke(root, hour);
+    }
+
+    private static Mesh[] Build(string name, Action<MeshBuilder, bool> model, bool isLit)
+    {
+        var builder = new MeshBuilder();
+        model(builder, isLit);
+        return builder.BuildInSquares(name, SquareSide);
+    }
+}
