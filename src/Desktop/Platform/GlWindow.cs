@@ -1,22 +1,25 @@
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace HiddenHorns.Desktop;
 
 /// <summary>This computer lacks something that the game cannot run without. The message says what.</summary>
-public sealed class MissingPlatformException(string message) : Exception(message);
+internal sealed class MissingPlatformException(string message) : Exception(message);
 
 /// <summary>A window with an OpenGL 3.3 context, multisampled where the driver can. It starts hidden.</summary>
-public sealed unsafe class GlWindow : IDisposable
+internal sealed unsafe class GlWindow : IDisposable
 {
     public const int Samples = 4;
 
     private const float ShareOfDesktop = 0.94f;
 
     private readonly SDL_GLContextState* _context;
+    private bool _isShown;
 
     public GlWindow()
     {
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         // Left to itself, SDL falls back on drivers that show nothing.
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
@@ -30,6 +33,8 @@ public sealed unsafe class GlWindow : IDisposable
         if (_context is null)
             throw new MissingPlatformException($"Hidden Horns needs OpenGL 3.3, and found none ({SDL_GetError()}).");
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        IsFlatOut = false;
+        SDL_SetWindowMinimumSize(Handle, Screen.Width / 3, Screen.Height / 3);
     }
 
     public GL Gl { get; }
@@ -46,11 +51,43 @@ public sealed unsafe class GlWindow : IDisposable
         }
     }
 
-    internal SDL_Window* Handle { get; }
+    public SDL_Window* Handle { get; }
 
-    public void Show() => SDL_ShowWindow(Handle);
+    /// <summary>Whether a frame waits for the GPU to finish it, in place of waiting for the display.</summary>
+    public bool IsFlatOut
+    {
+        get;
+        set
+        {
+            field = value;
+            SDL_GL_SetSwapInterval(value ? 0 : 1);
+        }
+    }
 
-    public void Present() => SDL_GL_SwapWindow(Handle);
+    /// <summary>Where in the game area a point lies that is given as the pointer gives it, from the window's top left.</summary>
+    public Vector2 ToGameArea(Vector2 point)
+    {
+        int width, height;
+        SDL_GetWindowSize(Handle, &width, &height);
+        return GameArea.ToGameArea(new Vector2(point.X, height - point.Y) * SDL_GetWindowPixelDensity(Handle));
+    }
+
+    public void SetIcon(SKBitmap icon)
+    {
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    /// <summary>Shows what has been drawn, and the window itself the first time.</summary>
+    public void Present()
+    {
+        if (!_isShown)
+            _isShown = SDL_ShowWindow(Handle);
+        SDL_GL_SwapWindow(Handle);
+        if (IsFlatOut)
+            Gl.Finish();
+    }
 
     public void Dispose()
     {

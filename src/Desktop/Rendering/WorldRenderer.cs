@@ -4,7 +4,7 @@ namespace HiddenHorns.Desktop;
 public readonly record struct FrameStatistics(int DrawCalls, int Triangles, int LiveBuffers);
 
 /// <summary>Draws a world: its setting, the backdrops, whatever stands in front of those, and the widgets.</summary>
-public sealed class WorldRenderer
+internal sealed class WorldRenderer
 {
     private static readonly Colour Bars = 0x17122E;
 
@@ -26,7 +26,7 @@ public sealed class WorldRenderer
     /// <param name="framebuffer">0 is the window.</param>
     public void Draw(World world, Viewport area, uint framebuffer = 0)
     {
-        _device.BeginFrame(area, framebuffer, Bars);
+        Clear(area, framebuffer);
         _canvases.Gather();
         if (world.MainCamera is { } camera)
             DrawScene(world, new View(camera, (float)world.RealTime));
@@ -35,6 +35,8 @@ public sealed class WorldRenderer
         _canvases.DrawWidgets();
         Statistics = _device.EndFrame();
     }
+
+    public void Clear(Viewport area, uint framebuffer = 0) => _device.BeginFrame(area, framebuffer, Bars);
 
     private void DrawScene(World world, in View view)
     {

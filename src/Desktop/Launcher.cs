@@ -1,0 +1,43 @@
+using HiddenHorns.Content.Sounds;
+
+namespace HiddenHorns.Desktop;
+
+/// <summary>Puts the window, the sound and a world together, and plays until the window is closed.</summary>
+internal static class Launcher
+{
+    /// <returns>The program's exit code.</returns>
+    public static int Play(string dataFolder, bool verbose)
+    {
+        var crashes = new CrashLog(dataFolder);
+        try
+        {
+            using var window = new GameWindow();
+            using var world = new World(dataFolder, seed: Random.Shared.Next());
+            world.Faulted += crashes.Add;
+            world.Logged += Print;
+            Log.IsOn = verbose;
+            SoundTables.Prepare();
+            using var speakers = new Speakers();
+            new GameLoop(window, speakers, world).Run();
+            return 0;
+        }
+        catch (MissingPlatformException missing)
+        {
+            Console.Error.WriteLine(missing.Message);
+            return 1;
+        }
+        catch (Exception fault)
+        {
+            crashes.Add(fault);
+            return 1;
+        }
+    }
+
+    private static void Print(LogLevel level, string line)
+    {
+        if (level == LogLevel.Info)
+            Console.WriteLine(line);
+        else
+            Console.Error.WriteLine($"{level}: {line}");
+    }
+}
