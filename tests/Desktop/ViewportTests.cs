@@ -8,7 +8,14 @@ public class ViewportTests
     [InlineData(540, 960, 0, 0, 540, 960)]
     [InlineData(2000, 1920, 460, 0, 1080, 1920)]
     [InlineData(270, 1000, 0, 260, 270, 480)]
-    public void The_game_area_is_centred_and_the_pointer_stays_true_to_it(int windowWidth, int windowHeight, int x, int y, int width, int height)
+    public void The_game_area_is_centred_and_the_pointer_stays_true_to_it(
+        int windowWidth,
+        int windowHeight,
+        int x,
+        int y,
+        int width,
+        int height
+    )
     {
         var area = Viewport.Letterboxed(windowWidth, windowHeight);
 

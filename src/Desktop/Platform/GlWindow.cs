@@ -67,14 +67,21 @@ internal sealed unsafe class GlWindow : IDisposable
     /// <summary>Where in the game area a point lies that is given as the pointer gives it, from the window's top left.</summary>
     public Vector2 ToGameArea(Vector2 point)
     {
-        int width, height;
+        int width,
+            height;
         SDL_GetWindowSize(Handle, &width, &height);
         return GameArea.ToGameArea(new Vector2(point.X, height - point.Y) * SDL_GetWindowPixelDensity(Handle));
     }
 
     public void SetIcon(SKBitmap icon)
     {
-        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width,
+            icon.Height,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            icon.GetPixels(),
+            icon.RowBytes
+        );
         SDL_SetWindowIcon(Handle, surface);
         SDL_DestroySurface(surface);
     }

@@ -78,8 +78,13 @@ public sealed partial class SceneObject
     {
         for (var i = 0; i < _components.Count; i++)
             _components[i].Refresh();
+        // A component may hide a child or take one away meanwhile. Hearing twice does no harm; not hearing does.
         for (var i = 0; i < _children.Count; i++)
-            if (_children[i].IsActive)
-                _children[i].RefreshComponents();
+        {
+            var child = _children[i];
+            child.RefreshComponents();
+            if (i >= _children.Count || _children[i] != child)
+                i = -1;
+        }
     }
 }

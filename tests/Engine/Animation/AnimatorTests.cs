@@ -12,7 +12,9 @@ public class AnimatorTests : EngineTest
     public AnimatorTests()
     {
         _bone = SceneObject.Create("Bone");
-        _animator = _bone.Add(new Animator([_bone]) { Controller = new AnimatorController(Rest).When("pose", 2, Rise).When("hop", Hop) });
+        _animator = _bone.Add(
+            new Animator([_bone]) { Controller = new AnimatorController(Rest).When("pose", 2, Rise).When("hop", Hop) }
+        );
     }
 
     [Fact]

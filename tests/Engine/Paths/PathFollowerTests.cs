@@ -30,7 +30,11 @@ public class PathFollowerTests : EngineTest
     [InlineData(1000)]
     public void Triggers_fire_once_for_each_crossing_in_their_direction(int framesPerSecond)
     {
-        _path.At(4, Note("either")).At(4.1f, Note("forwards"), Crossing.Forwards).At(4.2f, Note("backwards"), Crossing.Backwards).At(99, Note("end"));
+        _path
+            .At(4, Note("either"))
+            .At(4.1f, Note("forwards"), Crossing.Forwards)
+            .At(4.2f, Note("backwards"), Crossing.Backwards)
+            .At(99, Note("end"));
 
         foreach (var speed in new[] { 20, -20 })
         {

@@ -14,12 +14,14 @@ public class PhysicsTests : EngineTest
     {
         var item = SceneObject.Create(shape, new(0, 0, 10));
         item.LocalScale = new(2);
-        item.Add<Collider>(shape switch
-        {
-            "ball" => new BallCollider(1),
-            "capsule" => new CapsuleCollider(radius: 1, height: 4),
-            _ => new BoxCollider(Vector3.One),
-        });
+        item.Add<Collider>(
+            shape switch
+            {
+                "ball" => new BallCollider(1),
+                "capsule" => new CapsuleCollider(radius: 1, height: 4),
+                _ => new BoxCollider(Vector3.One),
+            }
+        );
 
         var hit = new Ray(new(0, height, 0), Vector3.UnitZ).Cast(LayerMask.All);
 
@@ -29,7 +31,9 @@ public class PhysicsTests : EngineTest
     [Fact]
     public void A_ray_finds_the_nearest_live_collider_on_its_layers()
     {
-        var balls = new[] { -5, 3, 6, 12, 9 }.Select(z => SceneObject.Create($"{z}", new(0, 0, z)).Add(new BallCollider(1))).ToList();
+        var balls = new[] { -5, 3, 6, 12, 9 }
+            .Select(z => SceneObject.Create($"{z}", new(0, 0, z)).Add(new BallCollider(1)))
+            .ToList();
         balls[1].Object.Hide();
         balls[2].Object.Layer = new(7);
 

@@ -10,7 +10,10 @@ public class RoutineTests : EngineTest
     [InlineData(0, 1)]
     [InlineData(0.5f, 30)]
     [InlineData(0.51f, 31)]
-    public void The_first_step_runs_at_once_and_a_wait_ends_on_the_first_later_frame_past_its_time(float seconds, int frames)
+    public void The_first_step_runs_at_once_and_a_wait_ends_on_the_first_later_frame_past_its_time(
+        float seconds,
+        int frames
+    )
     {
         _owner.Run(Around(Wait.Seconds(seconds)));
         AssertNoted("before");

@@ -5,11 +5,14 @@ public class LifeCycleTests : EngineTest
     [Fact]
     public void A_template_is_built_whole_before_anything_wakes()
     {
-        new Template("Tree", root =>
-        {
-            root.Add(new Probe { Woke = () => Diary.Add($"{root.Children.Count} child at {root.Position.X}") });
-            root.Child("Late");
-        }).Spawn(new Vector3(7, 0, 0));
+        new Template(
+            "Tree",
+            root =>
+            {
+                root.Add(new Probe { Woke = () => Diary.Add($"{root.Children.Count} child at {root.Position.X}") });
+                root.Child("Late");
+            }
+        ).Spawn(new Vector3(7, 0, 0));
 
         AssertNoted("1 child at 7");
     }
@@ -18,7 +21,17 @@ public class LifeCycleTests : EngineTest
     public void A_component_wakes_once_even_disabled_and_starts_just_before_its_first_frame()
     {
         var item = World.Top.Child("Item", active: false);
-        var probe = item.Add(new Probe { Enabled = false, Woke = Note("wake"), WasEnabled = Note("on"), Started = Note("start"), Frame = Note("frame"), WasDisabled = Note("off") });
+        var probe = item.Add(
+            new Probe
+            {
+                Enabled = false,
+                Woke = Note("wake"),
+                WasEnabled = Note("on"),
+                Started = Note("start"),
+                Frame = Note("frame"),
+                WasDisabled = Note("off"),
+            }
+        );
         Sandbox.Step();
         AssertNoted();
 
@@ -37,12 +50,15 @@ public class LifeCycleTests : EngineTest
     [Fact]
     public void A_child_that_moves_away_as_it_wakes_does_not_leave_its_sibling_asleep()
     {
-        new Template("Tree", root =>
-        {
-            var leaver = root.Child("Leaver");
-            leaver.Add(new Probe { Woke = () => leaver.SetParent(null) });
-            root.Child("Sibling").Add(new Probe { Woke = Note("awake") });
-        }).Spawn();
+        new Template(
+            "Tree",
+            root =>
+            {
+                var leaver = root.Child("Leaver");
+                leaver.Add(new Probe { Woke = () => leaver.SetParent(null) });
+                root.Child("Sibling").Add(new Probe { Woke = Note("awake") });
+            }
+        ).Spawn();
 
         AssertNoted("awake");
     }
@@ -65,7 +81,17 @@ public class LifeCycleTests : EngineTest
     public void Destroying_waits_for_the_end_of_the_frame_and_takes_the_children()
     {
         var parent = SceneObject.Create("Parent");
-        var probe = parent.Child("Child").Add(new Probe { Frame = parent.DestroyChildren, LateFrame = Note("late"), WasDisabled = Note("off"), WasDestroyed = Note("gone") });
+        var probe = parent
+            .Child("Child")
+            .Add(
+                new Probe
+                {
+                    Frame = parent.DestroyChildren,
+                    LateFrame = Note("late"),
+                    WasDisabled = Note("off"),
+                    WasDestroyed = Note("gone"),
+                }
+            );
         parent.Destroy();
         Assert.True(parent.Exists());
 
@@ -79,12 +105,27 @@ public class LifeCycleTests : EngineTest
     public void A_frame_runs_in_its_order()
     {
         var item = SceneObject.Create("Item");
-        var probe = item.Add(new Probe { Started = Note("start"), Frame = Note("frame"), Touched = Note("contact"), LateFrame = Note("late"), WasDestroyed = Note("gone") });
+        var probe = item.Add(
+            new Probe
+            {
+                Started = Note("start"),
+                Frame = Note("frame"),
+                Touched = Note("contact"),
+                LateFrame = Note("late"),
+                WasDestroyed = Note("gone"),
+            }
+        );
         item.Add(new BallCollider(1) { SensesContacts = true });
         SceneObject.Create("Other").Add(new BallCollider(1));
         item.Add(new Animator([]) { Controller = new(new("Idle", 1, (_, _) => Diary.Add("animator"))) });
         item.ScaleTo(1, 0).Then(Note("tween"));
-        item.Add(new PathFollower { Speed = 1, Path = World.Top.Add(new Spline([default, Vector3.UnitZ])).At(0.001f, Note("path")) });
+        item.Add(
+            new PathFollower
+            {
+                Speed = 1,
+                Path = World.Top.Add(new Spline([default, Vector3.UnitZ])).At(0.001f, Note("path")),
+            }
+        );
         probe.Run(NextFrame());
         item.Destroy();
 
@@ -116,7 +157,10 @@ public class LifeCycleTests : EngineTest
     {
         var (survivor, other) = (SceneObject.Create("Survivor"), SceneObject.Create("Other"));
         survivor.SurvivesSceneLoads = true;
-        World.Resources.Add("Next", new Template("Next", root => root.Child("New").Add(new Probe { WasDisabled = Note("off") })));
+        World.Resources.Add(
+            "Next",
+            new Template("Next", root => root.Child("New").Add(new Probe { WasDisabled = Note("off") }))
+        );
 
         World.LoadScene("Next");
         Sandbox.Step();

@@ -2,7 +2,8 @@ namespace HiddenHorns.Tests;
 
 public class SettingsStoreTests : EngineTest
 {
-    public static TheoryData<string> Damage => ["", "{\"coins\": 2", "{\"coins\": 2,", "\0\0\0\0", "not JSON", "[2]", "null"];
+    public static TheoryData<string> Damage =>
+        ["", "{\"coins\": 2", "{\"coins\": 2,", "\0\0\0\0", "not JSON", "[2]", "null"];
 
     private string SavePath => Path.Combine(World.DataFolder, "save.json");
 
@@ -46,7 +47,10 @@ public class SettingsStoreTests : EngineTest
             Assert.False(Open().HasInt("coins"));
         }
 
-        Assert.Equal(["first", "second"], Directory.GetFiles(World.DataFolder, "*.damaged-*").Order().Select(File.ReadAllText));
+        Assert.Equal(
+            ["first", "second"],
+            Directory.GetFiles(World.DataFolder, "*.damaged-*").Order().Select(File.ReadAllText)
+        );
     }
 
     [Theory]

@@ -61,7 +61,12 @@ public class TweenTests : EngineTest
     [Fact]
     public void A_sequence_plays_every_part_in_order_however_long_the_frame()
     {
-        Tween.Sequence(_item).Next(_item.MoveLocalXTo(1, 0.01f)).Call(() => Diary.Add($"at {_item.Position.X}")).Next(_item.MoveLocalXTo(5, 0.01f)).Then(Note("done"));
+        Tween
+            .Sequence(_item)
+            .Next(_item.MoveLocalXTo(1, 0.01f))
+            .Call(() => Diary.Add($"at {_item.Position.X}"))
+            .Next(_item.MoveLocalXTo(5, 0.01f))
+            .Then(Note("done"));
 
         World.Step(World.LongestFrame);
 

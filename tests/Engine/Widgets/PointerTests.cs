@@ -65,7 +65,8 @@ public class PointerTests : EngineTest
 
     private static PointerEvent Release(Vector2 at) => new(PointerAction.Release, at);
 
-    private void AddButton(SceneObject parent) => parent.Child("Button").Add(new Button(new(100, 100))).Clicked += Note("click");
+    private void AddButton(SceneObject parent) =>
+        parent.Child("Button").Add(new Button(new(100, 100))).Clicked += Note("click");
 
     private void Drag(Vector2 from, Vector2 to)
     {
