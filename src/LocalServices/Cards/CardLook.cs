@@ -47,7 +47,7 @@ internal static class CardLook
     private static void AddCountdown(SceneObject footer, AdCard card)
     {
         var caption = footer.Text("", 32, y: 30);
-        var bar = footer.ProgressBar(Palette.Gold, y: -24);
+        var bar = WaitingBar.Under(footer, y: -24);
         var hint = footer.Text("Close early and you get nothing", 17, y: -68);
         card.SecondsLeft = AdCard.RewardSeconds;
         card.Counted += Refresh;
