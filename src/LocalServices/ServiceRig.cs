@@ -23,16 +23,20 @@ internal sealed class ServiceRig
     /// <summary>Adds the managers that last for the whole run.</summary>
     public void AddManagers(IEnumerable<int> levelIds, bool verbose)
     {
-        var remoteValues = _home.Add(new FirebaseManager { remoteConfig = new LocalRemoteConfig(_settings, levelIds, _nextFrame) });
-        _home.Add(new AnalyticsManager
-        {
-            gameAnalytics = _analytics,
-            eventAnalytics = _analytics,
-            appAnalytics = _analytics,
-            attribution = _analytics,
-            firebaseManager = remoteValues,
-            showLogs = verbose,
-        });
+        var remoteValues = _home.Add(
+            new FirebaseManager { remoteConfig = new LocalRemoteConfig(_settings, levelIds, _nextFrame) }
+        );
+        _home.Add(
+            new AnalyticsManager
+            {
+                gameAnalytics = _analytics,
+                eventAnalytics = _analytics,
+                appAnalytics = _analytics,
+                attribution = _analytics,
+                firebaseManager = remoteValues,
+                showLogs = verbose,
+            }
+        );
         _home.Add(new ProgressionHandler());
         _home.Add(new Callbacks());
         _home.Add(new GameInitializer());
@@ -55,29 +59,40 @@ internal sealed class ServiceRig
         };
 
     private void AddMediation(NetworkSettings account) =>
-        _home.Add(new AdsManager
-        {
-            network = new LocalMediation(_settings, _overlay, _nextFrame),
-            maxSdkKey = account.Key,
-            bannerAdUnitId = account.Banner ?? AdsManager.UnsetBannerUnit,
-            mRecAdUnitId = account.Rectangle ?? AdsManager.UnsetRectangleUnit,
-            interstitialAdUnitId = account.Interstitial ?? "",
-            rewardedAdUnitId = account.Rewarded ?? "",
-            appOpenAdUnitId = account.AppOpen ?? AdsManager.UnsetBannerUnit,
-        });
+        _home.Add(
+            new AdsManager
+            {
+                network = new LocalMediation(_settings, _overlay, _nextFrame),
+                maxSdkKey = account.Key,
+                bannerAdUnitId = account.Banner ?? AdsManager.UnsetBannerUnit,
+                mRecAdUnitId = account.Rectangle ?? AdsManager.UnsetRectangleUnit,
+                interstitialAdUnitId = account.Interstitial ?? "",
+                rewardedAdUnitId = account.Rewarded ?? "",
+                appOpenAdUnitId = account.AppOpen ?? AdsManager.UnsetBannerUnit,
+            }
+        );
 
     private AppOpenAdCaller AddSecondNetwork(NetworkSettings account)
     {
-        var appOpen = _home.Add(new AppOpenAdCaller { network = _secondNetwork, appOpenID = account.AppOpen ?? "", orientation = ScreenOrientation.Portrait });
-        _home.Add(new AdmobManager
-        {
-            network = _secondNetwork,
-            appOpenAdCaller = appOpen,
-            bannerID = account.Banner ?? "",
-            rectBannerID = account.Rectangle ?? "",
-            interstitialAdID = account.Interstitial ?? "",
-            rewardedAdID = account.Rewarded ?? "",
-        });
+        var appOpen = _home.Add(
+            new AppOpenAdCaller
+            {
+                network = _secondNetwork,
+                appOpenID = account.AppOpen ?? "",
+                orientation = ScreenOrientation.Portrait,
+            }
+        );
+        _home.Add(
+            new AdmobManager
+            {
+                network = _secondNetwork,
+                appOpenAdCaller = appOpen,
+                bannerID = account.Banner ?? "",
+                rectBannerID = account.Rectangle ?? "",
+                interstitialAdID = account.Interstitial ?? "",
+                rewardedAdID = account.Rewarded ?? "",
+            }
+        );
         return appOpen;
     }
 }

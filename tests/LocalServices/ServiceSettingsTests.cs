@@ -41,5 +41,7 @@ public sealed class ServiceSettingsTests
     }
 
     private static string DocumentedExample([CallerFilePath] string here = "") =>
-        File.ReadAllText(Path.Combine(Path.GetDirectoryName(here)!, "../../docs/services.md")).Split("```")[1]["json".Length..];
+        File.ReadAllText(Path.Combine(Path.GetDirectoryName(here)!, "../../docs/services.md")).Split("```")[1][
+            "json".Length..
+        ];
 }

@@ -56,10 +56,20 @@ public sealed class ServicesRun : IDisposable
 
     /// <summary>The network named on a banner, rectangle or card, or null if none is on screen.</summary>
     public string? NetworkOf(AdFormat format) =>
-        World.Running<Label>().SingleOrDefault(label => label.Text.Contains("Network") && World.Top.Find($"{format} ad")?.GetAll<Label>().Contains(label) == true)?.Text[^1..];
+        World
+            .Running<Label>()
+            .SingleOrDefault(label =>
+                label.Text.Contains("Network")
+                && World.Top.Find($"{format} ad")?.GetAll<Label>().Contains(label) == true
+            )
+            ?.Text[^1..];
 
     public List<JObject> Lines(string service) =>
-        [.. File.ReadLines(Path.Combine(_folder, Journal.FileName)).Select(JObject.Parse).Where(line => (string?)line["service"] == service)];
+        [
+            .. File.ReadLines(Path.Combine(_folder, Journal.FileName))
+                .Select(JObject.Parse)
+                .Where(line => (string?)line["service"] == service),
+        ];
 
     public List<string> Events(string containing) =>
         [.. Lines("events").Select(line => (string)line["event"]!).Where(name => name.Contains(containing))];

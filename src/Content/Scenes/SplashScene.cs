@@ -10,14 +10,17 @@ public static class SplashScene
 
     /// <param name="starter">Makes the component that decides when the loader starts.</param>
     public static Template Template(Func<SplashManager, Component> starter) =>
-        new("Splash", scene =>
-        {
-            var eye = scene.Child("Camera", new(0, 1.15f, 0), euler: new(-1, 0, 0));
-            eye.Add(new Camera { Background = 0x6A4BD8, FieldOfView = 50 });
-            AddSquare(scene.Child("Set"));
-            var splash = AddWidgets(eye.Child("Canvas"));
-            splash.Object.Add(starter(splash));
-        });
+        new(
+            "Splash",
+            scene =>
+            {
+                var eye = scene.Child("Camera", new(0, 1.15f, 0), euler: new(-1, 0, 0));
+                eye.Add(new Camera { Background = 0x6A4BD8, FieldOfView = 50 });
+                AddSquare(scene.Child("Set"));
+                var splash = AddWidgets(eye.Child("Canvas"));
+                splash.Object.Add(starter(splash));
+            }
+        );
 
     private static void AddSquare(SceneObject set)
     {
@@ -30,13 +33,15 @@ public static class SplashScene
         canvas.Add(new Canvas());
         canvas.Text("HIDDEN\nHORNS", 84, y: 320);
         var loading = canvas.Spot("Loading", y: -355);
-        return canvas.Add(new SplashManager
-        {
-            loadingUIPanel = loading,
-            loadingSlider = WaitingBar.Under(loading),
-            loadingPercentageText = loading.Text("", 22),
-            blackImag = canvas.Veil(Colour.Black),
-        });
+        return canvas.Add(
+            new SplashManager
+            {
+                loadingUIPanel = loading,
+                loadingSlider = WaitingBar.Under(loading),
+                loadingPercentageText = loading.Text("", 22),
+                blackImag = canvas.Veil(Colour.Black),
+            }
+        );
     }
 
     private static void ModelSquare(MeshBuilder m)
@@ -44,7 +49,12 @@ public static class SplashScene
         m.Tile(new(0, 0, 20), 60, 60, 0xE9B9A4);
         for (var row = 2; row < 15; row++)
         for (var column = -5; column <= 5; column++)
-            m.Tile(new(column + row % 2 / 2f, 0.01f, row), 0.93f, 0.93f, (row * 2 + column) % 3 == 0 ? 0xF4CDB0 : 0xFBDDBE);
+            m.Tile(
+                new(column + row % 2 / 2f, 0.01f, row),
+                0.93f,
+                0.93f,
+                (row * 2 + column) % 3 == 0 ? 0xF4CDB0 : 0xFBDDBE
+            );
         m.Block(new(0, 0, 16), new(20, 0.15f, 3), Palette.Cream, bevel: 0.04f);
         foreach (var (place, wall) in Walls.Index())
         {

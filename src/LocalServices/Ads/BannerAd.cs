@@ -1,7 +1,12 @@
 namespace HiddenHorns.LocalServices;
 
 /// <summary>The bottom banner or the rectangle. Each time it appears it shows something else.</summary>
-internal sealed class BannerAd<TPayment>(LocalNetwork<TPayment> network, AdFormat format, TPayment payment, AdListener<TPayment> listener) : LocalAd<TPayment>(network, payment, listener)
+internal sealed class BannerAd<TPayment>(
+    LocalNetwork<TPayment> network,
+    AdFormat format,
+    TPayment payment,
+    AdListener<TPayment> listener
+) : LocalAd<TPayment>(network, payment, listener)
 {
     private SceneObject? _view;
     private bool _isWanted;

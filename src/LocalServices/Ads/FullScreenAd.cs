@@ -1,7 +1,12 @@
 namespace HiddenHorns.LocalServices;
 
 /// <summary>An interstitial, rewarded or app-open ad, which is used up by being shown.</summary>
-internal sealed class FullScreenAd<TPayment>(LocalNetwork<TPayment> network, AdFormat format, TPayment payment, AdListener<TPayment> listener) : LocalAd<TPayment>(network, payment, listener)
+internal sealed class FullScreenAd<TPayment>(
+    LocalNetwork<TPayment> network,
+    AdFormat format,
+    TPayment payment,
+    AdListener<TPayment> listener
+) : LocalAd<TPayment>(network, payment, listener)
 {
     public override void Show()
     {

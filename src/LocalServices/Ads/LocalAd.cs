@@ -1,7 +1,11 @@
 namespace HiddenHorns.LocalServices;
 
 /// <summary>What every placeholder ad does alike: it loads by the next frame, and pays each time it is seen.</summary>
-internal abstract class LocalAd<TPayment>(LocalNetwork<TPayment> network, TPayment payment, AdListener<TPayment> listener) : IAd
+internal abstract class LocalAd<TPayment>(
+    LocalNetwork<TPayment> network,
+    TPayment payment,
+    AdListener<TPayment> listener
+) : IAd
 {
     private bool _isLoading;
     private bool _isDestroyed;

@@ -1,7 +1,13 @@
 namespace HiddenHorns.LocalServices;
 
 /// <summary>An ad network that serves the game's own placeholder cards.</summary>
-internal abstract class LocalNetwork<TPayment>(Brand brand, bool isOnline, bool hasAds, Overlay overlay, NextFrame nextFrame) : IAdNetwork<TPayment>
+internal abstract class LocalNetwork<TPayment>(
+    Brand brand,
+    bool isOnline,
+    bool hasAds,
+    Overlay overlay,
+    NextFrame nextFrame
+) : IAdNetwork<TPayment>
 {
     public Brand Brand => brand;
     public Overlay Overlay => overlay;
@@ -33,7 +39,8 @@ internal abstract class LocalNetwork<TPayment>(Brand brand, bool isOnline, bool 
 
 /// <summary>The local mediation network.</summary>
 internal sealed class LocalMediation(ServiceSettings settings, Overlay overlay, NextFrame nextFrame)
-    : LocalNetwork<AdInfo>(Brand.Mediation, settings.IsOnline, settings.Mediation.HasAds, overlay, nextFrame), IMediationNetwork
+    : LocalNetwork<AdInfo>(Brand.Mediation, settings.IsOnline, settings.Mediation.HasAds, overlay, nextFrame),
+        IMediationNetwork
 {
     public void Start(string key, bool isVerbose, bool hasConsent, Action started) => NextFrame.Do(started);
 
@@ -46,7 +53,8 @@ internal sealed class LocalMediation(ServiceSettings settings, Overlay overlay, 
 
 /// <summary>The local second network.</summary>
 internal sealed class LocalSecondNetwork(ServiceSettings settings, Overlay overlay, NextFrame nextFrame)
-    : LocalNetwork<AdValue>(Brand.Second, settings.IsOnline, settings.SecondNetwork.HasAds, overlay, nextFrame), ISecondNetwork
+    : LocalNetwork<AdValue>(Brand.Second, settings.IsOnline, settings.SecondNetwork.HasAds, overlay, nextFrame),
+        ISecondNetwork
 {
     public event Action<AppState>? AppStateChanged;
 
@@ -56,5 +64,6 @@ internal sealed class LocalSecondNetwork(ServiceSettings settings, Overlay overl
 
     public void AnnounceForeground() => AppStateChanged?.Invoke(AppState.Foreground);
 
-    protected override AdValue Payment(AdFormat format, string unitId) => new((long)Math.Round(DollarsFor(format) * 1e6), "USD");
+    protected override AdValue Payment(AdFormat format, string unitId) =>
+        new((long)Math.Round(DollarsFor(format) * 1e6), "USD");
 }

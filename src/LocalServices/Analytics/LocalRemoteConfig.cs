@@ -3,8 +3,12 @@ using Newtonsoft.Json;
 namespace HiddenHorns.LocalServices;
 
 /// <summary>Serves the remote values of services.json, and unless that gives one, the order of the levels that exist.</summary>
-internal sealed class LocalRemoteConfig(ServiceSettings settings, IEnumerable<int> levelIds, NextFrame nextFrame) : IRemoteConfig
+internal sealed class LocalRemoteConfig(ServiceSettings settings, IEnumerable<int> levelIds, NextFrame nextFrame)
+    : IRemoteConfig
 {
+    // Longer than the game takes to apply its built-in ad priority, and far shorter than the splash.
+    private const float FetchSeconds = 0.25f;
+
     private readonly Dictionary<string, object> _values = [];
 
     public void RegisterDefaults(IReadOnlyList<(string Key, object Value)> defaults, Action done)
@@ -14,8 +18,7 @@ internal sealed class LocalRemoteConfig(ServiceSettings settings, IEnumerable<in
         nextFrame.Do(done);
     }
 
-    public void Fetch(TimeSpan cacheAge, Action<FetchResult> done) =>
-        nextFrame.Do(() => done(settings.IsOnline ? new(FetchEnd.Completed, FetchStatus.Success, DateTime.Now) : new(FetchEnd.Faulted, FetchStatus.Error, DateTime.Now)));
+    public void Fetch(TimeSpan cacheAge, Action<FetchResult> done) => nextFrame.Run(AnswerFetch(done));
 
     public void Activate(Action done)
     {
@@ -30,4 +33,13 @@ internal sealed class LocalRemoteConfig(ServiceSettings settings, IEnumerable<in
     public double GetDouble(string key) => Convert.ToDouble(_values[key]);
 
     public string GetText(string key) => (string)_values[key];
+
+    private Routine AnswerFetch(Action<FetchResult> done)
+    {
+        yield return Wait.RealSeconds(FetchSeconds);
+        var (end, status) = settings.IsOnline
+            ? (FetchEnd.Completed, FetchStatus.Success)
+            : (FetchEnd.Faulted, FetchStatus.Error);
+        done(new(end, status, DateTime.Now));
+    }
 }

@@ -20,7 +20,12 @@ internal sealed class Adverts
         new(Icons.House, "Set them free", "Every rescue wins back a city on the map."),
     ];
 
-    private static readonly string[] GunSlogans = ["Devils hate it. Win levels to unlock it!", "No disguise will stand up to this.", "Fresh from the toy shop, and ready to zap."];
+    private static readonly string[] GunSlogans =
+    [
+        "Devils hate it. Win levels to unlock it!",
+        "No disguise will stand up to this.",
+        "Fresh from the toy shop, and ready to zap.",
+    ];
 
     private int _tipsDealt = Dice.Roll(0, Tips.Length - 1);
     private int _toolsDealt = Dice.Roll(0, Tips.Length - 1);
@@ -33,7 +38,10 @@ internal sealed class Adverts
     private Advert NextTool()
     {
         var tool = Catalogue.UnlockOrder[_toolsDealt++ % Catalogue.UnlockOrder.Count];
-        var slogan = tool.itemType == ShopItemType.Scanner ? "See through any disguise, in style." : GunSlogans[_toolsDealt % GunSlogans.Length];
+        var slogan =
+            tool.itemType == ShopItemType.Scanner
+                ? "See through any disguise, in style."
+                : GunSlogans[_toolsDealt % GunSlogans.Length];
         return new(tool.fillerSprite!, tool.prefabToUnlock!.Name, slogan);
     }
 }

@@ -11,7 +11,8 @@ internal static class BannerLooks
         var size = new Vector2(Screen.Width, StripHeight);
         root.LocalPosition = Vector3.UnitY * (StripHeight - Screen.Height) / 2;
         root.Add(new Image { Size = size, Colour = brand.Colour.Darker(0.3f) });
-        root.Spot("Rule", y: (StripHeight - RuleHeight) / 2).Add(new Image { Size = size with { Y = RuleHeight }, Colour = Palette.Ink });
+        root.Spot("Rule", y: (StripHeight - RuleHeight) / 2)
+            .Add(new Image { Size = size with { Y = RuleHeight }, Colour = Palette.Ink });
         root.Picture(advert.Picture, x: -234, y: -1, height: 48);
         root.Spot("Byline", x: 30, y: 15).Add(new Label(brand.Byline, 12) { Colour = brand.Colour.Lighter(0.7f) });
         root.Text(advert.Text, 17, x: 30, y: -9, box: new(460, 28));

@@ -24,7 +24,16 @@ internal static class CardLook
         root.Plate(210, 62, x: -145, y: 420);
         root.Text(Brand.Mark, 18, x: -145, y: 431);
         root.Text(brand.Name, 15, x: -145, y: 407).Colour = brand.Colour.Lighter(0.6f);
-        root.WideButton("Close ad", Icons.Cross, Palette.Red, x: 165, y: 420, width: 176, height: 68, caption: "CLOSE").Clicked += card.Close;
+        root.WideButton(
+            "Close ad",
+            Icons.Cross,
+            Palette.Red,
+            x: 165,
+            y: 420,
+            width: 176,
+            height: 68,
+            caption: "CLOSE"
+        ).Clicked += card.Close;
         AddPoster(root, brand, advert);
         if (format == AdFormat.Rewarded)
             AddCountdown(root.Spot("Countdown", y: FooterY), card);
@@ -39,8 +48,16 @@ internal static class CardLook
         var rays = root.Picture(Rays, y: 55);
         rays.Colour = brand.Colour.Lighter(0.65f);
         rays.Object.Add(new Fidget { SpinDegreesASecond = 12 });
-        root.Picture(advert.Picture, y: 55, height: 250).Object.Add(new Fidget { RockDegrees = 4, Swell = 0.03f, Seconds = 2.6f });
-        root.Headline(advert.Title.ToUpperInvariant(), brand.Colour, y: 268);
+        root.Picture(advert.Picture, y: 55, height: 250)
+            .Object.Add(
+                new Fidget
+                {
+                    RockDegrees = 4,
+                    Swell = 0.03f,
+                    Seconds = 2.6f,
+                }
+            );
+        root.Headline(advert.Title.ToUpperInvariant(), brand.Colour, y: 276).Object.Parent!.LocalScale = new(1.16f);
         root.Ink(advert.Text, 27, y: -178, box: new(370, 110));
     }
 

@@ -13,9 +13,14 @@ internal static class ConsentForm
         var form = parent.Spot("Consent form");
         form.Veil(Palette.Ink.WithAlpha(0.55f), catchesPointer: true);
         form.Card(480, 610, y: -140);
-        form.Headline("YOUR PRIVACY", Palette.Sky, y: 158);
+        form.Headline("YOUR PRIVACY", Palette.Sky, y: 166).Object.Parent!.LocalScale = new(1.2f);
         form.Ink("May we show you personalised ads?", 24, y: 80, box: new(430, 40));
-        form.Ink("Nothing leaves this computer. The ads are placeholders, and play statistics only go into a file in the game's data folder.", 18, y: 4, box: new(420, 106));
+        form.Ink(
+            "Nothing leaves this computer. The ads are placeholders, and play statistics only go into a file in the game's data folder.",
+            18,
+            y: 4,
+            box: new(420, 106)
+        );
         form.Ink("The whole game is yours whatever you choose.", 16, y: -68, box: new(430, 30)).Colour = Palette.Blue;
         Offer("Accept", Icons.Tick, Palette.Green, y: -148, EveryPurpose);
         Offer("Accept without personalised ads", Icons.Lock, Palette.Sky, y: -252, NoProfiling);

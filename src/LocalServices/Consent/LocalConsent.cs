@@ -28,11 +28,15 @@ internal sealed class LocalConsent(ServiceSettings settings, Overlay overlay, Ne
         }
 
         // Stored in the frame in which the game hears of it, so that the answer and the game's decision are saved together.
-        ConsentForm.Open(overlay.Front, purposes => nextFrame.Do(() =>
-        {
-            Remember(purposes);
-            done(null);
-        }));
+        ConsentForm.Open(
+            overlay.Front,
+            purposes =>
+                nextFrame.Do(() =>
+                {
+                    Remember(purposes);
+                    done(null);
+                })
+        );
     }
 
     private void Remember(string purposes)

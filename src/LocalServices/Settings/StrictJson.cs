@@ -13,7 +13,11 @@ internal static class StrictJson
         public long? Integer(string name) => json.Member(name, "a whole number", value => value as long?);
 
         public double? Number(string name) =>
-            json.Member(name, "a number", value => value is double real && double.IsFinite(real) ? real : (double?)(value as long?));
+            json.Member(
+                name,
+                "a number",
+                value => value is double real && double.IsFinite(real) ? real : (double?)(value as long?)
+            );
 
         public string? Text(string name) => json.Member(name, "a text", value => value as string);
 
@@ -22,7 +26,11 @@ internal static class StrictJson
 
         public T? Choice<T>(string name)
             where T : struct, Enum =>
-            json.Member(name, string.Join(" or ", Enum.GetNames<T>()), value => value is string text && Enum.IsDefined(typeof(T), text) ? Enum.Parse<T>(text) : (T?)null);
+            json.Member(
+                name,
+                string.Join(" or ", Enum.GetNames<T>()),
+                value => value is string text && Enum.IsDefined(typeof(T), text) ? Enum.Parse<T>(text) : (T?)null
+            );
 
         /// <summary>A missing section is empty.</summary>
         public JObject Section(string name) => json.Member(name, "an object", value => value as JObject) ?? [];
@@ -32,7 +40,8 @@ internal static class StrictJson
             if (json[name] is not { } member)
                 return default;
             var line = ((IJsonLineInfo)member).LineNumber;
-            return read(member is JValue plain ? plain.Value : member) ?? throw new JsonException($"'{member.Path}' in line {line} must be {expected}.");
+            return read(member is JValue plain ? plain.Value : member)
+                ?? throw new JsonException($"'{member.Path}' in line {line} must be {expected}.");
         }
     }
 }

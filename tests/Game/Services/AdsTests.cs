@@ -47,9 +47,16 @@ public sealed class AdsTests
     [InlineData(MediationIsOut, 3, null, null)]
     [InlineData(SecondIsOut, 1, "A", "A")]
     [InlineData(SecondIsOut, 4, null, null)]
-    public void RectangleAndAppOpenFollowTheirProvider(string networks, int provider, string? rectangle, string? appOpen)
+    public void RectangleAndAppOpenFollowTheirProvider(
+        string networks,
+        int provider,
+        string? rectangle,
+        string? appOpen
+    )
     {
-        using var run = ServicesRun.InGameplay(networks + $"remoteConfig: {{Ads_Priority_json: {{mrecProvider: {provider}, appOpenProvider: {provider}}}}}");
+        using var run = ServicesRun.InGameplay(
+            networks + $"remoteConfig: {{Ads_Priority_json: {{mrecProvider: {provider}, appOpenProvider: {provider}}}}}"
+        );
         Ads.Instance.ShowRectBanner();
         Assert.Equal(rectangle, run.NetworkOf(AdFormat.MREC));
         ComeBack(run);
@@ -116,7 +123,10 @@ public sealed class AdsTests
         using var run = ServicesRun.InGameplay();
         AdsPriorityManager.Instance.UpdatePriorities(text);
 
-        Assert.Equal(new(bannerProvider: AdProvider.ADMOB, mrecProvider: rectangle), AdsPriorityManager.Instance.adsPrioritySettings);
+        Assert.Equal(
+            new(bannerProvider: AdProvider.ADMOB, mrecProvider: rectangle),
+            AdsPriorityManager.Instance.adsPrioritySettings
+        );
         Assert.Equal(errors, run.Log.Count(line => line.Contains("Failed to parse JSON")));
     }
 

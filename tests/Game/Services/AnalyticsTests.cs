@@ -17,10 +17,12 @@ public sealed class AnalyticsTests
         Assert.Equal(["CompleteLevel60", "FailMode2Level3", "FailedShow_RewardedVideo"], run.Events("")[^3..]);
         Assert.Equal(
             ["game Level60 Complete", "game Mode2Level3 Fail", "game ad FailedShow RewardedVideo Both RewardedVideo"],
-            run.Lines("game")[^3..].Select(line => string.Join(' ', line.PropertyValues())));
+            run.Lines("game")[^3..].Select(line => string.Join(' ', line.PropertyValues()))
+        );
         Assert.Equal(
             ["""{"Level_60":"Complete"}""", """{"Mode_2":{"Level_3":"Fail"}}""", "\"FailedShow_RewardedVideo\""],
-            run.Lines("app")[^3..].Select(line => line["payload"]!.ToString(Formatting.None)));
+            run.Lines("app")[^3..].Select(line => line["payload"]!.ToString(Formatting.None))
+        );
     }
 
     [Theory]
@@ -49,7 +51,17 @@ public sealed class AnalyticsTests
         AnalyticsManager.Instance.RevReport_Max("unit", new("unit", "APPOPEN", "AdMob", 0.001));
         AnalyticsManager.Instance.RevReport_Admob(new(12345, "EUR"), AdFormat.Banner, "unit");
 
-        Assert.Equal(["ad_banner", "paid_ad_impression", "ad_impression", "paid_ad_impression", "paid_ad_impression", "ad_banner"], run.Events("ad_"));
+        Assert.Equal(
+            [
+                "ad_banner",
+                "paid_ad_impression",
+                "ad_impression",
+                "paid_ad_impression",
+                "paid_ad_impression",
+                "ad_banner",
+            ],
+            run.Events("ad_")
+        );
         Assert.Equal(0.012345, (double)run.Lines("attribution")[^1]["revenue"]!, precision: 7);
         Assert.Equal((0, 3), (run.World.Store.GetInt("ImpressionCount"), run.World.Store.GetInt("AllImpressionCount")));
     }

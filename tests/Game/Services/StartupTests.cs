@@ -41,8 +41,18 @@ public sealed class StartupTests
 
     [Theory]
     [InlineData("remoteConfig: {AdsTimer: 45}", "AdTimer_45_Sec_Timer", "FirstAdTimer_30_Sec_Timer", "LevelIDs")]
-    [InlineData("online: false, remoteConfig: {AdsTimer: 45}", "Default_AdTimer_30_Sec_Timer", "Default_FirstAdTimer_30_Sec_Timer", "X")]
-    public void TheTimersInForceAreReportedOncePerInstallation(string settings, string timer, string first, string order)
+    [InlineData(
+        "online: false, remoteConfig: {AdsTimer: 45}",
+        "Default_AdTimer_30_Sec_Timer",
+        "Default_FirstAdTimer_30_Sec_Timer",
+        "X"
+    )]
+    public void TheTimersInForceAreReportedOncePerInstallation(
+        string settings,
+        string timer,
+        string first,
+        string order
+    )
     {
         using var run = ServicesRun.InGameplay(settings);
         run.Start(verbose: false);
