@@ -15,7 +15,7 @@ public static class GameScreens
         World.Current.Resources.Add(Outlinee.MaskPath, new Material(Surface.OutlineMask) { Name = "OutlineMask" });
         World.Current.Resources.Add(Outlinee.FillPath, new Material(Surface.OutlineFill) { Name = "OutlineFill" });
 
-        var camera = player.mainGameCamera!.Object;
+        var camera = player.mainGameCamera!;
         var canvas = camera.Child("Screens");
         canvas.Add(new Canvas());
 

@@ -24,7 +24,15 @@ public static class Hints
     {
         var hint = Hint(panel, "SWIPE TO SCAN");
         hint.Picture(Track, y: HandHeight + 36);
-        Hand(hint).Add(new Fidget { Seconds = 1.8f, Drift = new(96, 0), RockDegrees = -12 });
+        Hand(hint)
+            .Add(
+                new Fidget
+                {
+                    Seconds = 1.8f,
+                    Drift = new(96, 0),
+                    RockDegrees = -12,
+                }
+            );
         return hint;
     }
 

@@ -1,3 +1,5 @@
+using HiddenHorns.Content.Effects;
+
 namespace HiddenHorns.Content.Screens;
 
 public static partial class ResultsScreen
