@@ -39,7 +39,7 @@ public static class PlayerRig
                 enemyLookAt = rig.Child("Enemy look-at", new(0, -0.25f, 0.6f)),
                 _toolEquipParent = tools,
                 defaultActiveTool = ActiveTool.Scanner,
-                gunUsePos = Anchor("Gun in use", new(450, 150), new(4, -36, 0)),
+                gunUsePos = Anchor("Gun in use", new(448, 146), new(4, -43, 0)),
                 gunSwitchPos = Anchor("Gun parked", new(640, -260), new(35, -20, 0)),
                 scannerUsePos = Anchor("Scanner in use", new(270, 160), new(-14, 180, 0), RestingScannerScale),
                 scannerSwitchPos = Anchor("Scanner parked", new(40, -220), new(-20, 170, -25), RestingScannerScale),

@@ -60,7 +60,7 @@ internal sealed class Blaster() : GunDesign("Blaster", reactionSeconds: 5.8f)
                             Duration = 0.25f,
                             Rate = 0,
                             Burst = 3,
-                            Growth = 3,
+                            Growth = 1.6f,
                         }
                     ),
                     Bullet = new("Bullet", root => Ball.Under(root)),

@@ -66,7 +66,7 @@ internal sealed class BuzzSaw() : GunDesign("Buzz Saw", reactionSeconds: 6.8f)
             ),
             GunSound = GunSounds.GunSouns_5,
             projectilePrefab = Ammunition.Flying(
-                shot => Blade.Under(shot, euler: new(0, 0, 50)).Spinning(Vector3.UnitX, 0.25f),
+                shot => Blade.Under(shot, euler: new(0, 0, -35)).Spinning(Vector3.UnitX, 0.25f),
                 ProjectileType.SawBlade,
                 CharacterReaction.SlicedInHalf,
                 GunSounds.GunSouns_6,

@@ -6,7 +6,7 @@ namespace HiddenHorns.Content.Tools;
 /// <param name="reactionSeconds">How long the demo's dummy takes to get over a hit.</param>
 internal abstract class GunDesign(string name, float reactionSeconds) : ToolDesign(name)
 {
-    private const float HeldSize = 0.42f;
+    private const float HeldSize = 0.38f;
     private const float DemoSize = 1.15f;
 
     /// <summary>Slow enough to be seen over the demo's short range.</summary>

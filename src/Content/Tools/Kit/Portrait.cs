@@ -7,13 +7,20 @@ internal sealed class Portrait(Template tool, Quaternion pose)
 {
     private const int Side = 200;
     private const float Margin = 9;
-    private const float InkWidth = 3.5f;
-    private const int Fineness = 3;
+    private const int Fineness = 2;
 
     /// <summary>Triangles are painted from back to front, cut up until none is deeper than this many pixels.</summary>
-    private const float ThickestSlice = 2.5f;
+    private const float ThickestSlice = 1.5f;
 
     private static readonly Vector3 ToLight = new Vector3(-0.35f, 0.7f, -0.6f).Unit();
+
+    /// <summary>Blurs a picture, and turns even the faint edge of the blur into solid ink.</summary>
+    private static readonly SKImageFilter SpreadInk = SKImageFilter.CreateColorFilter(
+        SKColorFilter.CreateColorMatrix(
+            [0, 0, 0, 0, Palette.Ink.R, 0, 0, 0, 0, Palette.Ink.G, 0, 0, 0, 0, Palette.Ink.B, 0, 0, 0, 9, -0.5f]
+        ),
+        SKImageFilter.CreateBlur(2.6f, 2.6f)
+    );
 
     private SKImage? _picture;
 
@@ -22,17 +29,13 @@ internal sealed class Portrait(Template tool, Quaternion pose)
 
     private void Paint(SKCanvas canvas, Colour? flat)
     {
-        foreach (var offset in Toymaking.Circle(12, InkWidth))
-            Stamp(canvas, offset, Palette.Ink);
-        Stamp(canvas, default, flat);
-    }
-
-    private void Stamp(SKCanvas canvas, Vector3 offset, Colour? flat)
-    {
+        _picture ??= Project();
         using var tint = flat is { } colour ? SKColorFilter.CreateBlendMode(colour, SKBlendMode.SrcIn) : null;
-        using var paint = new SKPaint { ColorFilter = tint };
-        var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        canvas.DrawImage(_picture ??= Project(), SKRect.Create(offset.X, offset.Y, Side, Side), smooth, paint);
+        using var body = new SKPaint { ColorFilter = tint };
+        using var outline = new SKPaint { ImageFilter = SpreadInk };
+        var area = SKRect.Create(Side, Side);
+        canvas.DrawImage(_picture, area, SKSamplingOptions.Default, outline);
+        canvas.DrawImage(_picture, area, new SKSamplingOptions(SKFilterMode.Linear), body);
     }
 
     private SKImage Project()
@@ -64,7 +67,7 @@ internal sealed class Portrait(Template tool, Quaternion pose)
         from part in renderer.Mesh.Parts
         from indices in renderer.Mesh.Indices[part.Start..(part.Start + part.Count)].Chunk(3)
         let triangle = Array.ConvertAll(indices, i => Lit(renderer.Mesh.Vertices[i], space, part.Material))
-        where Vector3.Cross(triangle[1].At - triangle[0].At, triangle[2].At - triangle[0].At).Z < 0
+        where Vector3.Cross(triangle[1].At - triangle[0].At, triangle[2].At - triangle[0].At).Z * space.GetDeterminant() < 0
         from corner in triangle
         select corner;
 

@@ -53,7 +53,7 @@ internal static class Toymaking
         {
             using (mesh.At())
             {
-                (mesh.Glow, mesh.Sides) = (0.8f, 8);
+                (mesh.Glow, mesh.Sides) = (0.8f, radius > 0.05f ? 12 : 8);
                 mesh.Ball(centre, radius, colour);
             }
         }

@@ -67,7 +67,7 @@ internal abstract partial class ScannerDesign(string name, ScreenShape screen, C
         var scanner = Assemble(root);
         scanner.scannerEffects!.Hide();
         scanner.scannerAnimator!.Speed = 0;
-        Hand.Glove.Under(root, new(0, HandleTop - 0.08f, 0), new(-14, 180, 0)).LocalScale = new(1.25f);
+        Hand.Glove.Under(root, new(0, HandleTop - 0.08f, 0), new(-32, 172, 0)).LocalScale = new(1.25f);
         root.Add(PopIn(PlayerRig.RestingScannerScale));
     }
 

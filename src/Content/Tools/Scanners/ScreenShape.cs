@@ -3,7 +3,7 @@ namespace HiddenHorns.Content.Tools;
 /// <summary>The outline of a scanner's screen: an oval at a squareness of 2, and more like a box the higher that is.</summary>
 internal readonly record struct ScreenShape(float HalfWidth, float HalfHeight, float Squareness)
 {
-    private const int Corners = 40;
+    private const int Corners = 56;
 
     public float HalfWidthAt(float y) =>
         HalfWidth * MathF.Pow(1 - MathF.Pow(MathF.Abs(y) / HalfHeight, Squareness), 1 / Squareness);
@@ -26,7 +26,7 @@ internal readonly record struct ScreenShape(float HalfWidth, float HalfHeight, f
         var outline = Outline(margin + radius);
         using (mesh.At(0, 0, z))
         {
-            mesh.Sides = 8;
+            mesh.Sides = 6;
             mesh.Tube([.. outline, .. outline[..2]], radius, colour);
         }
     }

@@ -25,8 +25,7 @@ public abstract class Gun : Component, IWeapon
 
     protected static AudioManager Audio => GameManager.Instance.audioManager;
 
-    protected static bool IsRescueLevel =>
-        GameManager.Instance.levelManager.CurrentLevel?.GetLevelType() == LevelType.Rescue;
+    protected static bool IsRescueLevel => GameManager.Instance.levelManager.IsRescueLevel;
 
     protected virtual bool BreaksGlass => true;
 

@@ -37,7 +37,7 @@ public sealed partial class PlayerController
         _capturedSceneSkipped = true;
         if (Game.levelManager._currentLevelObj?.Get<LevelPhaseManager>() is { } phases)
             splineFollower.Fraction = (float)phases.levelSkipPoint;
-        var levelId = Level?.GetLevelId();
+        var levelId = Game.levelManager.CurrentLevelId;
         if (levelId == 12)
             ResetCameraAngles(0.3f);
         splineFollower.Speed = levelId is 12 or 24 or 36 or 48 ? 1 : -1;

@@ -29,7 +29,7 @@ public sealed partial class PlayerController
 
     public bool _isToolsActivated { get; private set; }
 
-    private static bool IsRescueLevel => Level?.GetLevelType() == LevelType.Rescue;
+    private static bool IsRescueLevel => Game.levelManager.IsRescueLevel;
 
     /// <summary>Brings both tools out. A rescue level has no use for the scanner.</summary>
     public void SetupTools()

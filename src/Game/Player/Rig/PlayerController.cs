@@ -32,7 +32,7 @@ public sealed partial class PlayerController : Component
     public Routine CheckForTutorialLevel(bool check)
     {
         Screens.HideAllPanels();
-        ProgressionHandler.Instance?.LevelStart(Game.levelManager.GlobalLevelNumber + 1);
+        ProgressionHandler.Instance.LevelStart(Game.levelManager.GlobalLevelNumber + 1);
         if (check)
             yield return Wait.For(StartTutorial());
         else
@@ -85,7 +85,7 @@ public sealed partial class PlayerController : Component
         Screens.ShowPanel(UIPanelType.LevelObjectivesPanel);
         Screens.StartLevelObjectives();
         SetNewMovementSpeed(
-            Level?.GetLevelId() == RemoteSpeedLevel
+            Game.levelManager.CurrentLevelId == RemoteSpeedLevel
                 ? (float)ConstantsManager.PlayerMoveSpeedCustom
                 : Level?.GetPlayerMovementSpeed() ?? 0
         );

@@ -9,19 +9,19 @@ public sealed class SplineData : Component
 
     private static GameManager Game => GameManager.Instance;
     private static PlayerController Player => Game.playerController;
-    private static ILevelData? Level => Game.levelManager.CurrentLevel;
+    private static LevelManager Levels => Game.levelManager;
 
     public Spline GetSplineData() => _splinePath;
 
     public void ActivateTools()
     {
-        if (Game.levelManager.isLevelFail)
+        if (Levels.isLevelFail)
             return;
-        if (Game.levelManager.GlobalLevelNumber == 0)
+        if (Levels.GlobalLevelNumber == 0)
             Player.SetupTools();
-        if (Level?.GetLevelId() == LiftLevel)
+        if (Levels.CurrentLevelId == LiftLevel)
             Player.SetupTools();
-        if (Level?.GetLevelType() == LevelType.Rescue)
+        if (Levels.IsRescueLevel)
             Player.SetupTools();
     }
 
@@ -50,7 +50,7 @@ public sealed class SplineData : Component
     public void ReverseMovement(float speed)
     {
         Player.SetNewMovementSpeed(-speed);
-        if (Level?.GetLevelId() is 6 or 18 or 25 or 30 or 42)
+        if (Levels.CurrentLevelId is 6 or 18 or 25 or 30 or 42)
             return;
         Player.RotateToTarget(Vector3.UnitY * 180, 0);
         Player.RotateToTarget(Vector3.UnitY * -180, 1);
