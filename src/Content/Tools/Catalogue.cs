@@ -39,4 +39,12 @@ public static class Catalogue
         Scanners[3],
         .. Weapons[9..],
     ];
+
+    /// <summary>Models the tools and projects their pictures off the frame, so that the shop opens at once.</summary>
+    public static void Prepare() =>
+        Task.Run(() =>
+        {
+            foreach (var tool in Weapons.Concat(Scanners))
+                tool.fillerSprite?.Rasterise(scale: 0.1f).Dispose();
+        });
 }

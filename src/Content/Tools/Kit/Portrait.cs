@@ -16,32 +16,50 @@ internal sealed class Portrait(Template tool, Quaternion pose)
 
     /// <summary>Blurs a picture, and turns even the faint edge of the blur into solid ink.</summary>
     private static readonly SKImageFilter SpreadInk = SKImageFilter.CreateColorFilter(
-        SKColorFilter.CreateColorMatrix(
-            [0, 0, 0, 0, Palette.Ink.R, 0, 0, 0, 0, Palette.Ink.G, 0, 0, 0, 0, Palette.Ink.B, 0, 0, 0, 9, -0.5f]
-        ),
+        SKColorFilter.CreateColorMatrix([
+            0,
+            0,
+            0,
+            0,
+            Palette.Ink.R,
+            0,
+            0,
+            0,
+            0,
+            Palette.Ink.G,
+            0,
+            0,
+            0,
+            0,
+            Palette.Ink.B,
+            0,
+            0,
+            0,
+            9,
+            -0.5f,
+        ]),
         SKImageFilter.CreateBlur(2.6f, 2.6f)
     );
 
-    private SKImage? _picture;
+    private readonly Lazy<SKImage> _picture = new(() => Project(tool, pose));
 
     public Sprite Silhouette => new(Side, Side, canvas => Paint(canvas, flat: Palette.Slate));
     public Sprite FullColour => new(Side, Side, canvas => Paint(canvas, flat: null));
 
     private void Paint(SKCanvas canvas, Colour? flat)
     {
-        _picture ??= Project();
         using var tint = flat is { } colour ? SKColorFilter.CreateBlendMode(colour, SKBlendMode.SrcIn) : null;
         using var body = new SKPaint { ColorFilter = tint };
         using var outline = new SKPaint { ImageFilter = SpreadInk };
         var area = SKRect.Create(Side, Side);
-        canvas.DrawImage(_picture, area, SKSamplingOptions.Default, outline);
-        canvas.DrawImage(_picture, area, new SKSamplingOptions(SKFilterMode.Linear), body);
+        canvas.DrawImage(_picture.Value, area, SKSamplingOptions.Default, outline);
+        canvas.DrawImage(_picture.Value, area, new SKSamplingOptions(SKFilterMode.Linear), body);
     }
 
-    private SKImage Project()
+    private static SKImage Project(Template tool, Quaternion pose)
     {
         var slices = new List<(Corner A, Corner B, Corner C)>();
-        foreach (var triangle in Fitted([.. FrontCorners()]).Chunk(3))
+        foreach (var triangle in Fitted([.. FrontCorners(tool, pose)]).Chunk(3))
             Slice(triangle[0], triangle[1], triangle[2], slices);
         Corner[] corners =
         [
@@ -61,13 +79,15 @@ internal sealed class Portrait(Template tool, Quaternion pose)
     }
 
     /// <summary>The corners, three by three, of the triangles that face a viewer who looks along +Z.</summary>
-    private IEnumerable<Corner> FrontCorners() =>
+    private static IEnumerable<Corner> FrontCorners(Template tool, Quaternion pose) =>
         from renderer in tool.BuildAsleep().GetAll<MeshRenderer>(includeInactive: false)
         let space = renderer.Object.WorldMatrix * Matrix4x4.CreateFromQuaternion(pose)
         from part in renderer.Mesh.Parts
         from indices in renderer.Mesh.Indices[part.Start..(part.Start + part.Count)].Chunk(3)
         let triangle = Array.ConvertAll(indices, i => Lit(renderer.Mesh.Vertices[i], space, part.Material))
-        where Vector3.Cross(triangle[1].At - triangle[0].At, triangle[2].At - triangle[0].At).Z * space.GetDeterminant() < 0
+        where
+            Vector3.Cross(triangle[1].At - triangle[0].At, triangle[2].At - triangle[0].At).Z * space.GetDeterminant()
+            < 0
         from corner in triangle
         select corner;
 
