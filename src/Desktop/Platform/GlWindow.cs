@@ -22,7 +22,10 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         // Left to itself, SDL falls back on drivers that show nothing.
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+            SDL_SetHint(
+                SDL_HINT_VIDEO_DRIVER,
+                Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "x11,wayland"
+            );
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new MissingPlatformException($"Hidden Horns needs a display, and found none ({SDL_GetError()}).");
 

@@ -25,8 +25,13 @@ internal sealed class ScenePainter
 
     public void Draw(Stage stage, in View view, bool hasSky)
     {
-        var (toSun, sun, shade) = stage.Light;
-        var lighting = new Lighting(toSun, sun, shade, stage.Fog, stage.Casters.Count > 0 ? _shadows : null);
+        var lighting = new Lighting(
+            stage.ToSun,
+            stage.Sun,
+            stage.Shade,
+            stage.Fog,
+            stage.Casters.Count > 0 ? _shadows : null
+        );
         lighting.Shadows?.Draw(stage, view);
         _surfaces.DrawSolid(stage.Plain.Solid, view, lighting);
         if (hasSky)

@@ -91,7 +91,7 @@ internal sealed unsafe class ShadowMap
             ? AroundCasters(stage, view)
             : (view.Eye + view.Forward * (SettingRadius - 3), SettingRadius);
         _texel = 2 * radius / Size;
-        var toSun = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Angles.Facing(-stage.Light.ToSun)));
+        var toSun = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Angles.Facing(-stage.ToSun)));
         // Moving by whole texels keeps the edges of shadows from crawling during a ride.
         var middle = Vector3.Round(Vector3.Transform(centre, toSun) / _texel) * _texel;
         _toClip =

@@ -28,8 +28,15 @@ internal sealed class Stage
     /// <summary>Whatever casts a shadow, in view or not.</summary>
     public List<Piece> Casters { get; } = [];
     public Setting? Setting { get; private set; }
-    public Light Light => Setting?.Light ?? Light.Noon;
+    public Colour Sun => Light.Sun;
+    public Colour Shade => Light.Shade;
+
+    /// <summary>In front of a backdrop the sun turns with the camera, so a demo looks the same wherever a level ended.</summary>
+    public Vector3 ToSun =>
+        Light.ToSun.Unit().Turned(Angles.Yaw(_part == StagePart.Foreground ? Angles.YawOf(_view.Forward) : 0));
     public Fog Fog { get; private set; }
+
+    private Light Light => Setting?.Light ?? Light.Noon;
 
     public void Gather(World world, in View view, StagePart part)
     {
