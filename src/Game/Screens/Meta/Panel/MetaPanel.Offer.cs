@@ -52,7 +52,7 @@ public sealed partial class MetaPanel
     {
         if (!_awaitsAnswer)
             return;
-        Ads.Instance?.ShowRewardedAd(() =>
+        Ads.Instance.ShowRewardedAd(() =>
         {
             if (TakeAnswer())
                 Run(Metas.WatchAdForCoins());
@@ -63,7 +63,7 @@ public sealed partial class MetaPanel
     {
         if (!TakeAnswer())
             return;
-        Ads.Instance?.ShowTimerAd();
+        Ads.Instance.ShowTimerAd();
         isNothanks = true;
         Metas.ProceedToNextLevel();
     }

@@ -32,15 +32,15 @@ public sealed partial class MetaPanel : UIPanel
         adCoinsPanel?.Hide();
         // In both modes, as the last hide left the name scaled to nothing.
         _metaInfoContainer?.Show();
-        metaInfoAnimator?.ScaleUp(null);
+        metaInfoAnimator?.ScaleUp();
         if (mode == MetaPanelMode.MetaFiller)
         {
             BeginRepairVisit();
             return;
         }
-        leftButtonAnimator?.ScaleUp(null);
-        rightButtonAnimator?.ScaleUp(null);
-        closeButtonAnimator?.ScaleUp(null);
+        leftButtonAnimator?.ScaleUp();
+        rightButtonAnimator?.ScaleUp();
+        closeButtonAnimator?.ScaleUp();
     }
 
     public override void UpdatePanel()
@@ -52,7 +52,7 @@ public sealed partial class MetaPanel : UIPanel
         UpdateHoldButtonInteractability();
     }
 
-    public override void Hide() => PopControlsOut(base.Hide);
+    public override void Hide() => PopControlsOut(BeginHiding());
 
     public void CloseBasePanel()
     {
@@ -72,7 +72,9 @@ public sealed partial class MetaPanel : UIPanel
     {
         yield return Wait.RealSeconds(Metas._fadeDuration);
         base.Hide();
-        GameManager.Instance.levelManager._currentLevelObj?.Show();
+        var levels = GameManager.Instance.levelManager;
+        levels._currentLevelObj?.Show();
+        World.Current.Fog = World.Current.Fog with { IsOn = levels.CurrentLevel?.GetIsFogON() ?? false };
         GameManager.Instance.uiManager.ShowPanel(UIPanelType.MainMenuPanel);
     }
 
@@ -92,9 +94,6 @@ public sealed partial class MetaPanel : UIPanel
             closeButtonAnimator,
             metaInfoAnimator,
         ];
-        ScaleAnimationHandler.ScaleAllDown(
-            [.. controls.OfType<ScaleAnimationHandler>().Where(control => control.Object.IsLive)],
-            then
-        );
+        ScaleAnimationHandler.ScaleAllDown(controls.Where(control => control is { Object.IsLive: true }), then);
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class MetaManager
     public Routine HandleMetaCompletionAndLoadNextLevel()
     {
         isNextMetaLoadedCheck = false;
-        ProgressionHandler.Instance?.MetaLevelComplete();
+        ProgressionHandler.Instance.MetaLevelComplete();
         Screens.HidePanel(UIPanelType.MetaPanel);
         Log.Info("HandleMetaCompletionAndLoadNextLevel()");
         yield return Wait.Seconds(0.15f);

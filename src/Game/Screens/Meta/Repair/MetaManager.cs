@@ -106,7 +106,7 @@ public sealed partial class MetaManager : Component
     private void SlideMetaIn()
     {
         if (!isNextMetaLoadedCheck)
-            ProgressionHandler.Instance?.MetaLevelStart();
+            ProgressionHandler.Instance.MetaLevelStart();
         DeactivateCityMeta();
         _isMetaAnimating = _currentMetaObj is not null;
         _currentMetaObj
@@ -123,11 +123,11 @@ public sealed partial class MetaManager : Component
 
     private void OpenCityMap()
     {
-        ProgressionHandler.Instance?.CityMetaLevelStart();
+        ProgressionHandler.Instance.CityMetaLevelStart();
         if (_cityMetaManager.AreAllCitiesUnlocked())
         {
             Log.Info("_cityMetaManager.AreAllCitiesUnlocked() _cityMetaManager.AreAllCitiesUnlocked()");
-            Ads.Instance?.ShowRectBanner();
+            Ads.Instance.ShowRectBanner();
             return;
         }
         _cityMetaManager.ActivateCityMetaView();
