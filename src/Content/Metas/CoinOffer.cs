@@ -41,13 +41,21 @@ internal static class CoinOffer
     public static (SceneObject Prop, SceneObject Chest) Build(SceneObject parent)
     {
         var prop = parent.Child("Coin offer", active: false);
-        prop.Add(new Flourish(item => Tween.Value(item, 1, 1.08f, 0.45f, size => item.LocalScale = new(size), Ease.InOutSine).Loop(LoopMode.Yoyo)));
+        prop.Add(
+            new Flourish(item =>
+                Tween
+                    .Value(item, 1, 1.08f, 0.45f, size => item.LocalScale = new(size), Ease.InOutSine)
+                    .Loop(LoopMode.Yoyo)
+            )
+        );
         var chest = prop.Child("Treasure");
         chest.Add(
             new WhenFirstShown(() =>
             {
                 Rays.Under(chest, new(0, 0.2f, 2)).Add(Motion.Spin(new(0, 0, 20)));
-                Chest.Under(chest, new(0, -1.1f, 0)).Add(Motion.Sway(rest: new(-18, 16, 0), degrees: new(0, 8, 2), period: 3));
+                Chest
+                    .Under(chest, new(0, -1.1f, 0))
+                    .Add(Motion.Sway(rest: new(-18, 16, 0), degrees: new(0, 8, 2), period: 3));
                 chest.Child("Glitter").Add(new ParticleEmitter(Glitter));
             })
         );
@@ -92,7 +100,10 @@ internal static class CoinOffer
         for (var coin = 0; coin < 26; coin++)
         {
             var (x, z) = (random.Range(-1, 1), random.Range(-0.7f, 0.4f));
-            using var lying = b.At(new(x, 1.95f - 0.35f * x * x - 0.6f * z * z, z), new(random.Range(-70, -10), random.Range(-40, 40), 0));
+            using var lying = b.At(
+                new(x, 1.95f - 0.35f * x * x - 0.6f * z * z, z),
+                new(random.Range(-70, -10), random.Range(-40, 40), 0)
+            );
             b.Cylinder(default, new(0, 0.07f, 0), 0.26f, Palette.Gold.Lighter(coin % 3 * 0.15f));
             b.Cylinder(default, new(0, 0.08f, 0), 0.16f, 0xF0A020);
         }

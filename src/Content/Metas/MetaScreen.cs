@@ -51,9 +51,25 @@ public static class MetaScreen
         panel.metaFillerPanel = group;
         panel._holdToBuildBtn = look.Button;
         panel._coinText = look.Face.Text("", 30, x: 66, y: -6, box: new(124, 40));
-        panel.buttonFillImg = look.Face.Spot("Coins left", x: 44, y: -37).Add(new Image(Bar) { FillMode = FillMode.FromLeft, Colour = Palette.Lime, Fill = 0 });
+        panel.buttonFillImg = look
+            .Face.Spot("Coins left", x: 44, y: -37)
+            .Add(
+                new Image(Bar)
+                {
+                    FillMode = FillMode.FromLeft,
+                    Colour = Palette.Lime,
+                    Fill = 0,
+                }
+            );
         panel.tutorialhand = group.Picture(Icons.Hand, x: 200, y: ButtonRow - 28, height: 96, name: "Hand").Object;
-        panel.tutorialhand.Add(new Fidget { Seconds = 0.8f, Swell = 0.1f, Drift = new(-6, 6) });
+        panel.tutorialhand.Add(
+            new Fidget
+            {
+                Seconds = 0.8f,
+                Swell = 0.1f,
+                Drift = new(-6, 6),
+            }
+        );
         look.Object.Add(Flourish.Bump(swell: 0.04f, seconds: 0.1f));
 
         panel.OnHold += () => Metas.FillMeta();
@@ -84,7 +100,24 @@ public static class MetaScreen
         panel.adCoinsPanel = group;
         panel.get200CoinBG = group.Picture(Vignette, name: "Vignette");
         OnShown.PopIn(group.Headline("OUT OF COINS!", Palette.Orange, y: 330).Object.Parent!);
-        panel.get200CoinsBtn = group.WideButton("Get coins", Icons.Film, Palette.Gold, x: 0, y: -135, width: 400, height: 100, "GET 200 COINS");
-        panel.noThanksbtn = group.WideButton("No thanks", Icons.Cross, Palette.Slate, x: 0, y: -235, width: 250, height: 66);
+        panel.get200CoinsBtn = group.WideButton(
+            "Get coins",
+            Icons.Film,
+            Palette.Gold,
+            x: 0,
+            y: -135,
+            width: 400,
+            height: 100,
+            "GET 200 COINS"
+        );
+        panel.noThanksbtn = group.WideButton(
+            "No thanks",
+            Icons.Cross,
+            Palette.Slate,
+            x: 0,
+            y: -235,
+            width: 250,
+            height: 66
+        );
     }
 }

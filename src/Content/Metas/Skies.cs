@@ -29,7 +29,14 @@ internal static class Skies
         canvas.Halo(270, 420, 330, Palette.Cream.WithAlpha(0.6f));
         foreach (var (x, y, scale) in new[] { (60, 215, 0.9f), (490, 270, 0.75f), (400, 160, 0.45f), (20, 380, 0.5f) })
             canvas.Cloud(x, y, scale, Palette.White);
-        foreach (var (y, scale, colour) in new (int, float, Colour)[] { (790, 1.5f, 0xE2DCFF), (865, 1.9f, 0xF4EEFF), (950, 2.2f, 0xFFFFFF) })
+        foreach (
+            var (y, scale, colour) in new (int, float, Colour)[]
+            {
+                (790, 1.5f, 0xE2DCFF),
+                (865, 1.9f, 0xF4EEFF),
+                (950, 2.2f, 0xFFFFFF),
+            }
+        )
             for (var i = 0; i < 4; i++)
                 canvas.Cloud(i * 190 - y % 70, y - (i is 0 or 3 ? 45 : 0), scale, colour);
     }
@@ -37,14 +44,25 @@ internal static class Skies
     public static void PaintSea(SKCanvas canvas)
     {
         canvas.Wash(0, Horizon, 0x45A3FF, 0x9AD8FF, 0xFFF0DC);
-        foreach (var (x, y, scale) in new[] { (50, 178, 0.8f), (190, 186, 0.5f), (480, 180, 0.9f), (440, 50, 0.5f), (70, 60, 0.4f) })
+        foreach (
+            var (x, y, scale) in new[]
+            {
+                (50, 178, 0.8f),
+                (190, 186, 0.5f),
+                (480, 180, 0.9f),
+                (440, 50, 0.5f),
+                (70, 60, 0.4f),
+            }
+        )
             canvas.Cloud(x, y, scale, Palette.White);
         canvas.Wash(Horizon, Screen.Height, 0x8FE8F0, 0x45C6EE, 0x2FA0E8, 0x2F74D8);
         var random = new Random(2);
         for (var wave = 0; wave < 70; wave++)
         {
             var nearness = random.NextSingle();
-            using (canvas.At(random.Next(Screen.Width), float.Lerp(Horizon + 10, Screen.Height, nearness), 0.4f + nearness))
+            using (
+                canvas.At(random.Next(Screen.Width), float.Lerp(Horizon + 10, Screen.Height, nearness), 0.4f + nearness)
+            )
                 canvas.Line("M-14 0 Q-7 6 0 0 Q7 6 14 0", 2.5f, Palette.White.WithAlpha(0.4f));
         }
     }

@@ -71,7 +71,10 @@ internal static class Cinema
         b.Ring(new(0, 3.6f, 0), 1.4f, 0.1f, Palette.White);
         b.Sides = 7;
         foreach (var (count, radius, y) in new[] { (10, 1.05f, 3.8f), (7, 0.68f, 4.2f), (3, 0.28f, 4.6f) })
-            b.Around(count, i => b.Ball(new(0, y + i % 2 * 0.12f, radius), 0.4f, i % 3 == 0 ? 0xFFDD7A : Palette.Cream));
+            b.Around(
+                count,
+                i => b.Ball(new(0, y + i % 2 * 0.12f, radius), 0.4f, i % 3 == 0 ? 0xFFDD7A : Palette.Cream)
+            );
         using (b.Front(2.25f))
             b.Door(0, Palette.Blue, width: 0.7f, height: 1.4f);
         using var label = b.Front(2.55f);

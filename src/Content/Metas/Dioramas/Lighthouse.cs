@@ -71,7 +71,11 @@ internal static class Lighthouse
         using var deck = b.At(0, 1.3f, 0);
         b.Band(0, 2.3f, 2.3f, 0xE3A869);
         for (var plank = 0; plank < 7; plank++)
-            b.Block(new((plank - 3) * 0.3f, 0, 0.1f), new(0.3f, 2, 1.8f), plank % 2 == 0 ? Palette.Teal : Palette.White);
+            b.Block(
+                new((plank - 3) * 0.3f, 0, 0.1f),
+                new(0.3f, 2, 1.8f),
+                plank % 2 == 0 ? Palette.Teal : Palette.White
+            );
         b.Gable(2, 2.1f, 1, 2, Palette.Orange, Palette.Cream);
         b.Flag(new(0, 3.2f, -0.8f), Palette.Red);
         using (b.RightSide(2.1f))

@@ -63,7 +63,11 @@ internal static class Architecture
             b.Box(new(x, y - height / 2 - 0.1f, -0.15f), new(width + 0.2f, 0.2f, 0.3f), Palette.Wood);
             using var coarse = b.WithSides(6);
             for (var i = -1; i <= 1; i++)
-                b.Ball(new(x + i * width / 3, y - height / 2 + 0.05f, -0.18f), 0.15f, i == 0 ? Palette.Red : Palette.Lime);
+                b.Ball(
+                    new(x + i * width / 3, y - height / 2 + 0.05f, -0.18f),
+                    0.15f,
+                    i == 0 ? Palette.Red : Palette.Lime
+                );
         }
 
         /// <summary>A row of windows, centred on the wall.</summary>
@@ -119,7 +123,16 @@ internal static class Architecture
                 (int)size.X,
                 (int)size.Y,
                 canvas =>
-                    canvas.Letter(text, size.X / 2, size.Y / 2, size.Y * 0.8f, Palette.White, Palette.Ink, 3, size.X - 16)
+                    canvas.Letter(
+                        text,
+                        size.X / 2,
+                        size.Y / 2,
+                        size.Y * 0.8f,
+                        Palette.White,
+                        Palette.Ink,
+                        3,
+                        size.X - 16
+                    )
             );
             using var pens = b.At();
             b.Material = new(Surface.Flat) { Texture = lettering };

@@ -28,7 +28,11 @@ internal static class Furniture
                 i =>
                 {
                     using (b.At(euler: new(22, 0, 0)))
-                        b.Ball(new(0, 0.1f, 0.6f), new Vector3(0.3f, 0.1f, 0.7f), i % 2 == 0 ? Palette.Green : Palette.Lime);
+                        b.Ball(
+                            new(0, 0.1f, 0.6f),
+                            new Vector3(0.3f, 0.1f, 0.7f),
+                            i % 2 == 0 ? Palette.Green : Palette.Lime
+                        );
                 }
             );
         }
@@ -108,7 +112,8 @@ internal static class Furniture
             b.Glow = 0.6f;
             b.Slab([.. Enumerable.Range(0, 10).Select(Point)], radius / 3, colour);
 
-            Vector2 Point(int i) => new Vector2(float.SinPi(i / 5f), float.CosPi(i / 5f)) * radius * (i % 2 == 0 ? 1 : 0.48f);
+            Vector2 Point(int i) =>
+                new Vector2(float.SinPi(i / 5f), float.CosPi(i / 5f)) * radius * (i % 2 == 0 ? 1 : 0.48f);
         }
 
         /// <summary>The body, windows, lamps and wheels of a road vehicle that faces -X.</summary>

@@ -56,7 +56,12 @@ internal static class Archipelago
         b.Sides = 9;
         b.Lathe([new(1.6f, 0), new(0.95f, 1.1f), new(0.65f, 2), new(0, 1.9f)], Palette.Slate);
         foreach (var side in (int[])[-1, 1])
-            b.Tube([new(side * 0.6f, 1.4f, 0), new(side * 1.2f, 1.8f, 0), new(side * 1.25f, 2.7f, 0)], 0.26f, Palette.Cream, 0.02f);
+            b.Tube(
+                [new(side * 0.6f, 1.4f, 0), new(side * 1.2f, 1.8f, 0), new(side * 1.25f, 2.7f, 0)],
+                0.26f,
+                Palette.Cream,
+                0.02f
+            );
         b.Glow = 1;
         b.Dome(new(0, 1.95f, 0), new(0.58f, 0.25f, 0.58f), Palette.Orange);
         b.Tube([new(0, 2, -0.5f), new(0.15f, 1.2f, -0.85f), new(-0.1f, 0.6f, -1.2f)], 0.2f, Palette.Red, 0.08f);

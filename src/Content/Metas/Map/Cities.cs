@@ -31,7 +31,11 @@ internal static class Cities
         using (b.At(0.75f, 0, 0.2f, scale: 1.35f))
             b.Cottage(0, 0, Palette.Red, Palette.White);
         for (var row = 0; row < 4; row++)
-            b.Block(new(-0.2f, 0, -1.35f + row * 0.24f), new(1.2f + row * 0.2f, 0.16f, 0.15f), row % 2 == 0 ? Palette.Gold : Palette.Green);
+            b.Block(
+                new(-0.2f, 0, -1.35f + row * 0.24f),
+                new(1.2f + row * 0.2f, 0.16f, 0.15f),
+                row % 2 == 0 ? Palette.Gold : Palette.Green
+            );
         b.Cylinder(new(-0.65f, 0, 0.5f), new(-0.65f, 1.6f, 0.5f), 0.52f, Palette.Cream, 0.34f);
         b.Spire(new(-0.65f, 1.6f, 0.5f), 0.45f, 0.5f, Palette.Wood);
         using var hub = b.At(new(-0.65f, 1.5f, 0), new(15, 0, 45));
@@ -125,7 +129,11 @@ internal static class Cities
         using var spot = b.At(x, 0, z, yaw: 20);
         b.Block(default, new(0.7f, 0.55f, 0.65f), wall);
         b.Slab([new(-0.35f, 0.55f), new(0.35f, 0.55f), new(0, 0.9f)], 0.65f, wall);
-        b.Slab([new(-0.48f, 0.45f), new(0, 0.9f), new(0.48f, 0.45f), new(0.48f, 0.57f), new(0, 1.02f), new(-0.48f, 0.57f)], 0.76f, roof);
+        b.Slab(
+            [new(-0.48f, 0.45f), new(0, 0.9f), new(0.48f, 0.45f), new(0.48f, 0.57f), new(0, 1.02f), new(-0.48f, 0.57f)],
+            0.76f,
+            roof
+        );
         b.Block(new(-0.14f, 0, -0.33f), new(0.2f, 0.38f, 0.04f), Palette.Slate);
         b.Box(new(0.16f, 0.33f, -0.33f), new(0.18f, 0.18f, 0.04f), Architecture.Glass);
     }
@@ -141,7 +149,14 @@ internal static class Cities
                 b.Panel(new(side * width * 0.22f, y, -width / 2 - 0.01f), width * 0.26f, 0.22f, 0x3D5FB8);
     }
 
-    private static void Spire(this MeshBuilder b, Vector3 foot, float radius, float height, Colour colour, int sides = 8)
+    private static void Spire(
+        this MeshBuilder b,
+        Vector3 foot,
+        float radius,
+        float height,
+        Colour colour,
+        int sides = 8
+    )
     {
         using var spot = b.At(foot, new(0, 45, 0));
         b.Sides = sides;

@@ -15,7 +15,11 @@ internal sealed record City(string Name, Vector3 Place, Colour Ground, Action<Me
     {
         var brightness = ((vertex.Rgba & 255) + (vertex.Rgba >> 8 & 255) + (vertex.Rgba >> 16 & 255)) / (3 * 255f);
         var (r, g, b, _) = Gloom.Mix(Pallor, brightness * brightness);
-        return vertex with { Rgba = (uint)(r * 255) | (uint)(g * 255) << 8 | (uint)(b * 255) << 16 | 255u << 24, Glow = 0 };
+        return vertex with
+        {
+            Rgba = (uint)(r * 255) | (uint)(g * 255) << 8 | (uint)(b * 255) << 16 | 255u << 24,
+            Glow = 0,
+        };
     }
 
     private void Model(MeshBuilder b)

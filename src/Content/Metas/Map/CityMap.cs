@@ -11,7 +11,12 @@ internal static class CityMap
 
     public static CityMetaManager Build(Camera camera)
     {
-        var map = camera.Object.Child("City map", MetaStage.InView(camera, y: 545, depth: 24), new(-LookDownDegrees, 0, 0), active: false);
+        var map = camera.Object.Child(
+            "City map",
+            MetaStage.InView(camera, y: 545, depth: 24),
+            new(-LookDownDegrees, 0, 0),
+            active: false
+        );
         var sea = Skies.Hang(camera, "Sea", Skies.PaintSea);
         map.Add(new Companion(sea));
         map.Add(new WhenFirstShown(() => Archipelago.Model.Under(map)));
@@ -20,7 +25,10 @@ internal static class CityMap
             cityMetaSpawnParent = map,
             _cityReferences = [.. Cities.All.Select((city, id) => Found(map, city, id))],
             completionEffects = new("Liberation", Celebrate),
-            droneDestroyEffects = new("Drone pop", root => Bursts.Brimstone.Spawn(root).Parent!.Destroy(afterSeconds: 2)),
+            droneDestroyEffects = new(
+                "Drone pop",
+                root => Bursts.Brimstone.Spawn(root).Parent!.Destroy(afterSeconds: 2)
+            ),
         };
         cities._CityMetaAnimation = PawnRoute.Lay(map, cities);
         return cities;
@@ -33,7 +41,11 @@ internal static class CityMap
         free.Layer = Layers.Hidden;
         // The cover flattens along its depth, so that points up.
         var cover = spot.Child("Cover", euler: new(-90, 0, 0));
-        List<SceneObject> drones = [spot.Child("Drone", new(-1.45f, 1.9f, -0.3f)), spot.Child("Drone", new(1.4f, 2.2f, 0.2f))];
+        List<SceneObject> drones =
+        [
+            spot.Child("Drone", new(-1.45f, 1.9f, -0.3f)),
+            spot.Child("Drone", new(1.4f, 2.2f, 0.2f)),
+        ];
 
         free.Add(new WhenFirstShown(() => free.Add(new MeshRenderer(city.Free))));
         occupied.Add(new WhenFirstShown(() => occupied.Add(new MeshRenderer(city.Occupied))));

@@ -50,11 +50,21 @@ internal sealed class PawnRoute(CityMetaManager cities, PathFollower follower, f
         var handler = new CityMetaAnimationHandler
         {
             pawnDevil = pawn,
-            _splineFollower = carrier.Add(new PathFollower { Path = path, IsFollowing = false, FacesAlongPath = false }),
+            _splineFollower = carrier.Add(
+                new PathFollower
+                {
+                    Path = path,
+                    IsFollowing = false,
+                    FacesAlongPath = false,
+                }
+            ),
             _jumpParticles = [pawn.Child("Fuming", new(0, 1.9f, 0), active: false).Add(new ParticleEmitter(Fuming))],
         };
 
-        float[] stops = [.. Way.Index().Where(step => step.Item.IsLanding).Select(step => path.DistanceOfPoint(step.Index))];
+        float[] stops =
+        [
+            .. Way.Index().Where(step => step.Item.IsLanding).Select(step => path.DistanceOfPoint(step.Index)),
+        ];
         foreach (var (city, stop) in stops.Index())
             path.At(
                 stop,

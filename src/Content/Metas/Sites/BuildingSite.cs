@@ -74,7 +74,11 @@ internal sealed class BuildingSite(Plot plot, int costOfEarlierParts) : Componen
         _zone = Object.Child("Clearing zone", active: false);
         _zone.Add(new BallCollider(Reach) { SensesContacts = true });
         _zone.Add(
-            new BuildingSmokeHandler { _slapedAwayAnimatorController = Inhabitants.Slapped, _newParentTransform = Object }
+            new BuildingSmokeHandler
+            {
+                _slapedAwayAnimatorController = Inhabitants.Slapped,
+                _newParentTransform = Object,
+            }
         );
     }
 

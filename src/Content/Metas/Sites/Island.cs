@@ -26,7 +26,10 @@ internal sealed class Island(Colour turf, Colour paving, Action<MeshBuilder, flo
     {
         var random = new Random(1);
         b.Sides = 36;
-        b.Lathe([new(Radius - 0.2f, -0.5f), new(Radius + 0.1f, -0.3f), new(Radius, -0.06f), new(Radius - 0.3f, 0), default], turf);
+        b.Lathe(
+            [new(Radius - 0.2f, -0.5f), new(Radius + 0.1f, -0.3f), new(Radius, -0.06f), new(Radius - 0.3f, 0), default],
+            turf
+        );
         b.Lathe([new(0, -1.5f), new(Radius - 0.8f, -1.4f), new(Radius - 0.2f, -0.4f)], Earth);
         b.Cylinder(new(0, 0, -1.4f), new(0, 0.03f, -1.4f), 3.15f, paving.Darker(0.12f));
         b.Cylinder(new(0, 0, -1.4f), new(0, 0.05f, -1.4f), 2.95f, paving);
@@ -41,10 +44,20 @@ internal sealed class Island(Colour turf, Colour paving, Action<MeshBuilder, flo
             15,
             i =>
             {
-                b.Cylinder(new(0, -1.1f, 4.7f), new(0, random.Range(-3.8f, -2.6f), 4.1f), 1.25f, Rock.Lighter(i % 3 * 0.1f), 0.3f);
+                b.Cylinder(
+                    new(0, -1.1f, 4.7f),
+                    new(0, random.Range(-3.8f, -2.6f), 4.1f),
+                    1.25f,
+                    Rock.Lighter(i % 3 * 0.1f),
+                    0.3f
+                );
                 b.Ball(new(0.9f, -0.42f, Radius - 0.3f), new Vector3(random.Range(0.4f, 0.8f), 0.36f, 0.3f), turf);
                 b.Ball(new(0, -0.95f, Radius - 0.52f), new Vector3(0.26f, 0.16f, 0.14f), Earth.Lighter(0.35f));
-                b.Ball(new(1.2f, 0.08f, Radius - 0.55f), random.Range(0.16f, 0.36f), i % 3 == 0 ? Palette.Steel : turf.Darker(0.14f));
+                b.Ball(
+                    new(1.2f, 0.08f, Radius - 0.55f),
+                    random.Range(0.16f, 0.36f),
+                    i % 3 == 0 ? Palette.Steel : turf.Darker(0.14f)
+                );
             }
         );
         b.Lamp(-1.25f, -5.3f);

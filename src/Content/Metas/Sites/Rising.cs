@@ -14,7 +14,9 @@ internal static class Rising
         for (var stage = 0; stage < Stages; stage++)
         {
             var reached = mesh.Max.Y * stage / Stages;
-            var offsets = mesh.Vertices.Select(v => Vector3.UnitY * MathF.Min(0, reached - v.Position.Y) * (1 - Pressed));
+            var offsets = mesh.Vertices.Select(v =>
+                Vector3.UnitY * MathF.Min(0, reached - v.Position.Y) * (1 - Pressed)
+            );
             mesh.BlendShapes.Add(new($"Stage {stage}", [.. offsets]));
         }
         return mesh;

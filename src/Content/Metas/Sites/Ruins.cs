@@ -7,7 +7,8 @@ internal static class Ruins
     private const float Brick = 0.55f;
 
     /// <summary>The top of the heap on which the devil stands.</summary>
-    public static Vector3 Perch(Plot plot) => new(plot.Mesh.Max.X * 0.25f, HeightOf(plot) * 0.4f, plot.Mesh.Min.Z * 0.15f);
+    public static Vector3 Perch(Plot plot) =>
+        new(plot.Mesh.Max.X * 0.25f, HeightOf(plot) * 0.4f, plot.Mesh.Min.Z * 0.15f);
 
     public static void Model(MeshBuilder b, Plot plot)
     {
@@ -33,7 +34,12 @@ internal static class Ruins
         using (b.WithSides(4))
         {
             b.Cylinder(new(-half.X * 0.2f, 0.1f, -half.Z), new(-half.X, height * 0.9f, half.Z * 0.6f), 0.12f, 0x6B4332);
-            b.Cylinder(new(half.X * 1.1f, 0.1f, -half.Z * 0.6f), new(half.X * 0.6f, height * 0.7f, half.Z), 0.1f, 0x4E3440);
+            b.Cylinder(
+                new(half.X * 1.1f, 0.1f, -half.Z * 0.6f),
+                new(half.X * 0.6f, height * 0.7f, half.Z),
+                0.1f,
+                0x4E3440
+            );
         }
 
         Colour Sooty() => masonry.Darker(random.Range(0, 0.25f));

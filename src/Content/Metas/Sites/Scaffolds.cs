@@ -73,5 +73,9 @@ internal static class Scaffolds
     }
 
     private static (Vector3 Centre, Vector3 Half, float Height) Frame(Mesh building) =>
-        (((building.Min + building.Max) / 2).Flat(), (building.Max - building.Min) / 2 + new Vector3(0.05f), building.Max.Y * 0.92f);
+        (
+            ((building.Min + building.Max) / 2).Flat(),
+            (building.Max - building.Min) / 2 + new Vector3(0.05f),
+            building.Max.Y * 0.92f
+        );
 }
