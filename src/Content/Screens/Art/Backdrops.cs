@@ -76,7 +76,6 @@ public static class Backdrops
         Gradient(canvas, floor, edge, 0xE2B98E, 0xFFE9C2);
         for (var plank = -7; plank <= 7; plank++)
             canvas.Line($"M{270 + plank * 46} {floor} L{270 + plank * 92} {edge}", 2, Palette.Wood.WithAlpha(0.22f));
-        canvas.Oval(270, floor + 76, 236, 50, Palette.White.WithAlpha(0.3f));
 
         Gradient(canvas, edge, Screen.Height, Palette.Slate, Palette.Ink);
         canvas.Box(-20, edge - 4, Screen.Width + 40, 16, 0, Palette.Red, ink: 4);

@@ -20,7 +20,7 @@ public static class Buttons
             var look = parent.BlankButton(name, colour, x, y, new(width, height));
             var (iconSize, margin) = (height * 0.62f, height * 0.2f);
             look.Face.Picture(icon, x: (iconSize - width) / 2 + margin, height: iconSize);
-            var room = new Vector2(width - iconSize - 2.4f * margin, height * 0.58f);
+            var room = new Vector2(width - iconSize - 2.8f * margin, height * 0.58f);
             look.Face.Text(caption ?? name.ToUpperInvariant(), height * 0.39f, x: iconSize / 2, box: room);
             return look.Button;
         }
@@ -39,7 +39,7 @@ public static class Buttons
             var look = parent.BlankButton(name, colour, x, y, new(size));
             look.Face.Picture(icon, y: caption is null ? 0 : size * 0.05f, height: size * 0.66f);
             if (caption is not null)
-                look.Face.Text(caption, 16, y: -size * 0.44f);
+                look.Face.Text(caption, 15, y: -size * 0.44f);
             return look.Button;
         }
 

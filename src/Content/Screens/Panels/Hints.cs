@@ -41,7 +41,7 @@ public static class Hints
         var hint = Hint(panel, "TAP TO ZAP");
         hint.Picture(Target, y: HandHeight + 24, height: 76).Object.Add(new Fidget { SpinDegreesASecond = 50 });
         var hand = Hand(hint);
-        hand.LocalPosition -= Vector3.UnitY * 22;
+        hand.LocalPosition -= Vector3.UnitY * 30;
         var press = hand.Add(
             new PressAndReleaseAnimator
             {

@@ -5,6 +5,8 @@ public static partial class ResultsScreen
 {
     private const float KillIconSize = 62;
 
+    private static readonly Colour Dusk = 0x2A1690;
+
     private static readonly Template KillIcon = new(
         "Kill",
         icon =>
@@ -18,15 +20,17 @@ public static partial class ResultsScreen
     {
         var results = canvas.Spot("Results", active: false);
         var dimmer = results.Backdrop(Sprite.Blank);
-        dimmer.Colour = Palette.Ink.WithAlpha(0);
+        dimmer.Colour = Dusk.WithAlpha(0);
         dimmer.Object.Hide();
 
         var win = View(results, "Won", "LEVEL CLEAR!", Palette.Green, Icons.BeatenDevil);
-        win.Sunburst(y: 0, size: 900, Palette.Gold);
+        win.Sunburst(y: 0, size: 1000, Palette.Sky);
+        ConfettiRain.Under(win);
         var kills = win.Spot("Kills", y: 192);
         kills.Add(new GridLayout(new(KillIconSize)));
         var progress = ToolProgress(win, demoPlace, unlockOrder);
         var fail = View(results, "Lost", "LEVEL FAILED", Palette.Red, Icons.Devil);
+        fail.Sunburst(y: 340, size: 800, Palette.Red);
         fail.Text("The devils got you!", 32, y: 190);
         var liberated = results.Spot("Liberated", active: false);
         var freed = FreedCount(liberated);
@@ -67,7 +71,7 @@ public static partial class ResultsScreen
     private static SceneObject View(SceneObject results, string name, string title, Colour colour, Sprite face)
     {
         var view = results.Spot(name, active: false);
-        view.Picture(face, y: 392, height: 160).Object.Add(new Fidget { Seconds = 1.2f, RockDegrees = 7 });
+        view.Picture(face, y: 388, height: 150).Object.Add(new Fidget { Seconds = 1.2f, RockDegrees = 7 });
         view.Headline(title, colour, y: 280);
         return view;
     }
