@@ -1,1 +1,12 @@
-return 0;
+using System.CommandLine;
+using HiddenHorns.Playtest;
+
+return new RootCommand("Plays Hidden Horns by itself, through the pointer alone.")
+{
+    new CampaignCommand(),
+    new MonkeyCommand(),
+    new ShotsCommand(),
+    new BenchCommand(),
+}
+    .Parse(args)
+    .Invoke();

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace HiddenHorns.Desktop;
 
 /// <summary>This computer lacks something that the game cannot run without. The message says what.</summary>
-internal sealed class MissingPlatformException(string message) : Exception(message);
+public sealed class MissingPlatformException(string message) : Exception(message);
 
 /// <summary>A window with an OpenGL 3.3 context, multisampled where the driver can. It starts hidden.</summary>
 internal sealed unsafe class GlWindow : IDisposable

@@ -43,13 +43,11 @@ public sealed class DoorController : Component
     {
         if (IsAlready(open) || doorToAnimate is null)
             return;
-        var angles = initialLocalRotation.ToEuler();
-        if (open)
-            angles += isYAxis ? Vector3.UnitY * openAngleY : Vector3.UnitZ * openAngleZ;
+        var turn = isYAxis ? Vector3.UnitY * openAngleY : Vector3.UnitZ * openAngleZ;
 
         // Angles read back in 0 to 360, so a door that opened past either end would close the long way round.
         var movement = open
-            ? doorToAnimate.SpinLocalTo(angles, animationDuration, easeType)
+            ? doorToAnimate.SpinLocalTo(initialLocalRotation.ToEuler() + turn, animationDuration, easeType)
             : doorToAnimate.TurnLocalTo(initialLocalRotation, animationDuration, easeType);
         Follow(movement, open, report);
     }

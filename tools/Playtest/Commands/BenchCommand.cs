@@ -1,0 +1,66 @@
+using System.CommandLine;
+
+namespace HiddenHorns.Playtest;
+
+/// <summary>Measures each level's frames at its busiest stop against those of an empty window.</summary>
+internal sealed class BenchCommand : Command
+{
+    private const int ScanningFrames = 100;
+
+    /// <summary>A rescue has no scanner, and its devils do not wait.</summary>
+    private const int RescueFrames = 30;
+
+    private readonly LevelChoice _choice;
+
+    public BenchCommand()
+        : base("bench", "Measure frame times, draw calls, triangles, allocation and load times.")
+    {
+        _choice = new(this);
+        SetAction(args => Verdict.ExitCode(Verdict.Passes(() => Run(args))));
+    }
+
+    private void Run(ParseResult args)
+    {
+        using var meter = new FrameMeter();
+        using var game = new Playthrough(_choice.SetupOf(args));
+        var (campaign, loads) = (new Campaign(game), new LoadTimer(game));
+        campaign.ReachMenu();
+
+        List<(int Id, double Median)> levels = [];
+        Console.WriteLine("level  median ms  99th ms  draw calls  triangles  bytes a frame  load ms");
+        while (levels.Count < (_choice.CountOf(args) ?? campaign.PassLength))
+        {
+            var (id, load) = (game.Levels.CurrentLevelId, loads.Milliseconds);
+            var cost = BusiestStop(game, campaign, meter);
+            levels.Add((id, cost.Median));
+            Console.WriteLine(
+                $"{id, 5}  {cost.Median, 9:0.0}  {cost.Slowest, 7:0.0}  {cost.Drawn.DrawCalls, 10}  "
+                    + $"{cost.Drawn.Triangles, 9}  {cost.BytesPerFrame, 13}  {load, 7:0}"
+            );
+        }
+
+        var empty = meter.MeasureEmpty(ScanningFrames).Median;
+        var worst = levels.MaxBy(level => level.Median);
+        Console.WriteLine($"empty frame: {empty:0.0} ms");
+        Console.WriteLine($"worst level {worst.Id}: {worst.Median / empty:0.0} x the empty frame");
+    }
+
+    private static FrameCost BusiestStop(Playthrough game, Campaign campaign, FrameMeter meter)
+    {
+        Dictionary<int, FrameCost> stops = [];
+        campaign.Bot.Noticed += Measure;
+        campaign.PlayLevel();
+        campaign.Bot.Noticed -= Measure;
+        return stops.Values.MaxBy(cost => cost.Median);
+
+        void Measure(Moment moment)
+        {
+            if (
+                moment is Moment.Scan or Moment.Aim
+                && game.Phases?.GetCurrentPhaseIndex() is { } phase
+                && !stops.ContainsKey(phase)
+            )
+                stops[phase] = meter.Measure(moment == Moment.Scan ? ScanningFrames : RescueFrames, game);
+        }
+    }
+}
