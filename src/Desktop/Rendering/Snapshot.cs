@@ -5,7 +5,7 @@ namespace HiddenHorns.Desktop;
 /// <summary>Draws worlds with the game's own renderer, out of sight. Use it from one thread only.</summary>
 public static class Snapshot
 {
-    private static readonly Lazy<GlWindow> Window = new();
+    private static readonly Lazy<GlWindow> Window = new(() => new());
     private static readonly Lazy<WorldRenderer> Renderer = new(() => new(Window.Value.Gl));
     private static Offscreen? _picture;
 

@@ -5,6 +5,7 @@ public sealed partial class Bot
     /// <summary>How long an offer may take to bring up its ad before the bot concludes that there is none.</summary>
     private const float AdWaitSeconds = 2;
 
+    private const float AdmiringSeconds = 0.9f;
     private const float RepairHoldSeconds = 1.2f;
 
     /// <summary>Accepts the consent form, and closes an ad once it has nothing more to pay.</summary>
@@ -91,6 +92,8 @@ public sealed partial class Bot
     {
         if (!game.CanClick(button))
             return false;
+        if (game.WaitFor(() => !game.CanClick(button), AdmiringSeconds))
+            return true;
         Noticed?.Invoke(Moment.Repair);
         game.Press(button.ScreenPosition);
         game.WaitFor(() => !button.IsRunning || !button.Interactable, RepairHoldSeconds);

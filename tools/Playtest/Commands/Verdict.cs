@@ -5,9 +5,6 @@ namespace HiddenHorns.Playtest;
 /// <summary>Turns a run into an exit code, and says of a failure how to repeat it.</summary>
 internal static class Verdict
 {
-    /// <summary>A first start finds no balances in the save, and says so.</summary>
-    private const string FirstStartNoise = "No data found for Player";
-
     public static bool Passes(Action run, string? repeatWith = null)
     {
         try
@@ -32,10 +29,7 @@ internal static class Verdict
     /// <summary>Lists the log's warnings and errors, and says whether there were none.</summary>
     public static bool HasCleanLog(Playthrough game)
     {
-        var complaints = game
-            .Complaints.Where(line => !line.StartsWith(FirstStartNoise))
-            .CountBy(line => line)
-            .ToList();
+        var complaints = game.Complaints.CountBy(line => line).ToList();
         foreach (var (line, times) in complaints)
             Console.WriteLine($"logged {times} x: {line}");
         return complaints.Count == 0;

@@ -46,7 +46,9 @@ internal sealed class Photographer : IDisposable
 
     private void KeepTheBeat()
     {
-        if (_game.Seconds - _lastTime < BeatSeconds || _game.World.IsPaused || _game.Menu.IsMeantToShow)
+        // What follows a level is much the same every time.
+        var beat = _game.Levels.HasEnded ? 2 * BeatSeconds : BeatSeconds;
+        if (_game.Seconds - _lastTime < beat || _game.World.IsPaused || _game.Menu.IsMeantToShow)
             return;
         Take(
             _game.Meta.IsRunning ? "meta"

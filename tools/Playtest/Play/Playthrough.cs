@@ -6,6 +6,9 @@ namespace HiddenHorns.Playtest;
 /// <summary>A whole game with no display, from the splash on, played through the pointer in simulated time.</summary>
 public sealed partial class Playthrough : IDisposable
 {
+    /// <summary>A first start finds no balances in the save, and says so.</summary>
+    private const string FirstStartNoise = "No data found for Player";
+
     private readonly string _dataFolder;
     private Exception? _fault;
     private bool _hadEnded;
@@ -26,7 +29,7 @@ public sealed partial class Playthrough : IDisposable
     public World World { get; private set; }
     public SettingsStore Save => World.Store;
 
-    /// <summary>Every warning and error so far.</summary>
+    /// <summary>Every warning and error so far, but for those that any first start gives.</summary>
     public List<string> Complaints { get; } = [];
 
     public double Seconds { get; private set; }
@@ -110,7 +113,7 @@ public sealed partial class Playthrough : IDisposable
         World.Faulted += fault => _fault ??= fault;
         World.Logged += (level, line) =>
         {
-            if (level != LogLevel.Info)
+            if (level != LogLevel.Info && !line.StartsWith(FirstStartNoise))
                 Complaints.Add(line);
         };
         LocalGame.Start(World, verbose: true);
