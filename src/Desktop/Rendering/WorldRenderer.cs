@@ -26,34 +26,40 @@ internal sealed class WorldRenderer
     /// <param name="framebuffer">0 is the window.</param>
     public void Draw(World world, Viewport area, uint framebuffer = 0)
     {
-        Clear(area, framebuffer);
+        // Clearing is far cheaper than drawing, so it does for all of the sky below the horizon.
+        _device.BeginFrame(
+            area,
+            framebuffer,
+            world.MainCamera is { } eye ? SkyPainter.HorizonOf(eye, world.Fog) : Bars
+        );
         _canvases.Gather();
         if (world.MainCamera is { } camera)
             DrawScene(world, new View(camera, (float)world.RealTime));
         else
             _canvases.DrawBackdrops();
         _canvases.DrawWidgets();
+        _device.DrawBars(Bars);
         Statistics = _device.EndFrame();
     }
 
-    public void Clear(Viewport area, uint framebuffer = 0) => _device.BeginFrame(area, framebuffer, Bars);
+    public void Clear(Viewport area) => _device.BeginFrame(area, framebuffer: 0, Bars);
 
     private void DrawScene(World world, in View view)
     {
         if (!_canvases.HasBackdrop)
         {
             _stage.Gather(world, view, StagePart.All);
-            _scene.Draw(_stage, view, hasSky: true);
+            _scene.Draw(_stage, view);
             return;
         }
         if (!_canvases.BackdropHidesAll)
         {
             _stage.Gather(world, view, StagePart.Setting);
-            _scene.Draw(_stage, view, hasSky: true);
+            _scene.Draw(_stage, view);
             _device.ClearDepth();
         }
         _canvases.DrawBackdrops();
         _stage.Gather(world, view, StagePart.Foreground);
-        _scene.Draw(_stage, view, hasSky: false);
+        _scene.Draw(_stage, view);
     }
 }

@@ -1,9 +1,8 @@
 namespace HiddenHorns.Desktop;
 
-/// <summary>Keeps things on the GPU while they are drawn, and frees them once they have lain unused for some frames.</summary>
+/// <summary>Keeps things while they are drawn, and frees them once they have lain unused for some frames.</summary>
 internal sealed class Cache<TKey, TValue>(int framesKept, Func<TKey, TValue> create)
     where TKey : notnull
-    where TValue : IDisposable
 {
     private const int FramesBetweenSweeps = 30;
 
@@ -29,7 +28,7 @@ internal sealed class Cache<TKey, TValue>(int framesKept, Func<TKey, TValue> cre
             return;
         foreach (var (key, entry) in _entries)
             if (_frame - entry.LastUsed > framesKept && _entries.Remove(key))
-                entry.Value.Dispose();
+                (entry.Value as IDisposable)?.Dispose();
     }
 
     private sealed class Entry(TValue value)

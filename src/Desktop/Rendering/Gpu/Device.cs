@@ -14,6 +14,7 @@ internal sealed unsafe class Device(GL gl)
     public GL Gl => gl;
     public Viewport Area { get; private set; }
     public Cache<Mesh, GpuMesh> Meshes { get; } = new(10 * Second, mesh => new(gl, mesh));
+    public Cache<Mesh, Mesh> Silhouettes { get; } = new(10 * Second, Silhouette.Of);
     public Cache<Sprite, GpuTexture> Textures { get; } = new(30 * Second, sprite => new(gl, sprite));
     public Cache<LabelLook, GpuTexture> Labels { get; } = new(2 * Second, look => new(gl, look.ToSprite()));
 
@@ -29,9 +30,30 @@ internal sealed unsafe class Device(GL gl)
     public FrameStatistics EndFrame()
     {
         Meshes.EndFrame();
+        Silhouettes.EndFrame();
         Textures.EndFrame();
         Labels.EndFrame();
         return new(_drawCalls, _triangles, Meshes.Count + Textures.Count + Labels.Count);
+    }
+
+    /// <summary>Paints what lies around the game area.</summary>
+    public void DrawBars(Colour colour)
+    {
+        if (Area is { X: 0, Y: 0 })
+            return;
+        var (x, y, width, height) = Area;
+        gl.ClearColor(colour.R, colour.G, colour.B, 1);
+        gl.Enable(EnableCap.ScissorTest);
+        foreach (var side in (ReadOnlySpan<int>)[0, 1])
+        {
+            // The far bar can be a pixel wider than the near one.
+            if (x > 0)
+                gl.Scissor(side * (x + width), 0, (uint)(x + side), (uint)height);
+            else
+                gl.Scissor(0, side * (y + height), (uint)width, (uint)(y + side));
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     public void AimAtGameArea()

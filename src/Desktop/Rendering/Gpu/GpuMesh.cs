@@ -36,12 +36,13 @@ internal sealed class GpuMesh : IDisposable
             Blend(weights);
     }
 
-    /// <summary>Adds what the outline shader reads to the mesh, which must be bound.</summary>
+    /// <summary>Adds what the outline shader reads to the mesh.</summary>
     public void PrepareOutline()
     {
         if (_outlineNormals != 0)
             return;
         _outlineNormals = _gl.GenBuffer();
+        _gl.BindVertexArray(_layout);
         Vector3[] normals = [.. _mesh.OutlineNormals ?? new Vector3[_mesh.Vertices.Length]];
         _gl.Upload<Vector3>(BufferTargetARB.ArrayBuffer, _outlineNormals, normals);
         _gl.Attribute<Vector3>(5, nameof(Vector3.X), 3);

@@ -26,7 +26,7 @@ internal sealed class MeshShaders(Device device)
     private readonly Dictionary<Shading, ShaderProgram> _programs = [];
     private readonly Matrix4x4[] _bones = new Matrix4x4[MostBones];
 
-    /// <summary>Readies a piece's mesh and pose. The caller sets the rest on the shader and then calls <see cref="Draw"/>.</summary>
+    /// <summary>Readies a piece's pose. The caller sets the rest on the shader and then draws the piece.</summary>
     public ShaderProgram Pose(in Piece piece, Shading shading, in Matrix4x4 toClip)
     {
         var renderer = piece.Renderer;
@@ -41,11 +41,28 @@ internal sealed class MeshShaders(Device device)
 
         var isMirrored = _bones[0].GetDeterminant() < 0;
         device.Gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        device.Meshes[renderer.Mesh].Bind(renderer.BlendWeights);
         return shader;
     }
 
-    public void Draw(in Piece piece) => device.DrawTriangles(piece.Start, piece.Count);
+    public void Draw(in Piece piece) => Draw(piece.Renderer.Mesh, piece.Slot, piece.Renderer.BlendWeights);
+
+    public void DrawShadow(in Piece piece, in Matrix4x4 toClip)
+    {
+        Pose(piece, Shading.Depth, toClip);
+        if (piece.Renderer.Bones.Count > 0)
+            Draw(device.Silhouettes[piece.Renderer.Mesh], piece.Slot, weights: []);
+        else
+            Draw(piece);
+    }
+
+    private void Draw(Mesh mesh, int slot, ReadOnlySpan<float> weights)
+    {
+        device.Meshes[mesh].Bind(weights);
+        if (slot < mesh.Parts.Count)
+            device.DrawTriangles(mesh.Parts[slot].Start, mesh.Parts[slot].Count);
+        else
+            device.DrawTriangles(0, mesh.Indices.Length);
+    }
 
     private ShaderProgram Program(Shading shading) =>
         _programs.TryGetValue(shading, out var known) ? known : _programs[shading] = Compile(shading);

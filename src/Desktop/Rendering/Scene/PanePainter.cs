@@ -68,6 +68,27 @@ internal sealed class PanePainter(Device device, MeshShaders shaders)
         device.Gl.Disable(EnableCap.StencilTest);
     }
 
+    /// <summary>The part of a view that the panes cover, as a view of its own.</summary>
+    public static Matrix4x4 ViewThrough(List<Piece> panes, in View view)
+    {
+        var (min, max) = (Vector2.One, -Vector2.One);
+        foreach (var pane in panes)
+        {
+            var (mesh, bones) = (pane.Renderer.Mesh, pane.Renderer.Bones);
+            foreach (var index in mesh.Indices.AsSpan(mesh.Parts[pane.Slot].Start, mesh.Parts[pane.Slot].Count))
+            {
+                var vertex = mesh.Vertices[index];
+                var carrier = bones.Count > 0 ? bones[vertex.Bone] : pane.Renderer.Object;
+                var corner = Vector4.Transform(carrier.ToWorld(vertex.Position), view.ToClip);
+                var place = corner.AsVector2() / MathF.Max(corner.W, 1e-4f);
+                (min, max) = (Vector2.Min(min, place), Vector2.Max(max, place));
+            }
+        }
+        return view.ToClip
+            * Matrix4x4.CreateTranslation(new(-(min + max) / 2, 0))
+            * Matrix4x4.CreateScale(new Vector3(new Vector2(2) / (max - min), 1));
+    }
+
     private static bool IsLit(in Piece pane) => pane.Material.Colour.WithAlpha(1) != Colour.Black;
 
     private static float BarHeight(in Piece pane, in View view)

@@ -5,7 +5,8 @@ internal sealed class ScenePainter
 {
     private static readonly Colour RevealedShade = 0xB4C4E4;
 
-    private readonly ShadowMap _shadows;
+    private readonly ShadowMap _settingShadows;
+    private readonly ShadowMap _foregroundShadows;
     private readonly SurfacePainter _surfaces;
     private readonly SkyPainter _sky;
     private readonly PanePainter _panes;
@@ -15,7 +16,8 @@ internal sealed class ScenePainter
     public ScenePainter(Device device, QuadBatch quads)
     {
         var shaders = new MeshShaders(device);
-        _shadows = new(device, shaders);
+        _settingShadows = new(device, shaders, size: 2048);
+        _foregroundShadows = new(device, shaders, size: 1024);
         _surfaces = new(device, shaders);
         _sky = new(device);
         _panes = new(device, shaders);
@@ -23,21 +25,23 @@ internal sealed class ScenePainter
         _effects = new(device, quads);
     }
 
-    public void Draw(Stage stage, in View view, bool hasSky)
+    public void Draw(Stage stage, in View view)
     {
+        var shadows = stage.IsForeground ? _foregroundShadows : _settingShadows;
         var lighting = new Lighting(
             stage.ToSun,
             stage.Sun,
             stage.Shade,
             stage.Fog,
-            stage.Casters.Count > 0 ? _shadows : null
+            stage.Casters.Count > 0 ? shadows : null
         );
         lighting.Shadows?.Draw(stage, view);
         _surfaces.DrawSolid(stage.Plain.Solid, view, lighting);
-        if (hasSky)
+        if (!stage.IsForeground)
             _sky.Draw(view, stage.Fog);
         if (_panes.Open(stage.Panes, view))
         {
+            stage.Revealed.KeepWhatMayShowIn(PanePainter.ViewThrough(stage.Panes, view));
             DrawRevealed(stage.Revealed, view);
             _panes.Close(stage.Panes, view);
         }

@@ -32,8 +32,8 @@ internal sealed class Stage
     public Colour Shade => Light.Shade;
 
     /// <summary>In front of a backdrop the sun turns with the camera, so a demo looks the same wherever a level ended.</summary>
-    public Vector3 ToSun =>
-        Light.ToSun.Unit().Turned(Angles.Yaw(_part == StagePart.Foreground ? Angles.YawOf(_view.Forward) : 0));
+    public Vector3 ToSun => Light.ToSun.Unit().Turned(Angles.Yaw(IsForeground ? Angles.YawOf(_view.Forward) : 0));
+    public bool IsForeground => _part == StagePart.Foreground;
     public Fog Fog { get; private set; }
 
     private Light Light => Setting?.Light ?? Light.Noon;
@@ -57,7 +57,7 @@ internal sealed class Stage
         for (var i = 0; i < components.Count; i++)
             if (components[i] is Setting { IsRunning: true } setting)
             {
-                if (_part == StagePart.Foreground)
+                if (IsForeground)
                     return;
                 (Setting, isInSetting) = (setting, true);
             }
@@ -85,7 +85,7 @@ internal sealed class Stage
 
     private void AddPieces(MeshRenderer renderer, Troupe troupe, bool isInSetting)
     {
-        var (mesh, bounds) = (renderer.Mesh, Bounds.Of(renderer));
+        var bounds = Bounds.Of(renderer);
         if (!(bounds.Radius > 0))
             return;
         var isInView = bounds.MayShowIn(_view.ToClip);
@@ -93,9 +93,7 @@ internal sealed class Stage
         for (var slot = 0; slot < renderer.Materials.Count; slot++)
         {
             var material = renderer.Materials[slot];
-            var (start, count) =
-                slot < mesh.Parts.Count ? (mesh.Parts[slot].Start, mesh.Parts[slot].Count) : (0, mesh.Indices.Length);
-            var piece = new Piece(renderer, material, start, count, bounds, depth, isInSetting);
+            var piece = new Piece(renderer, material, slot, bounds, depth, isInSetting);
             if (renderer.CastsShadow && material.Surface == Surface.Solid && troupe == Plain)
                 Casters.Add(piece);
             if (isInView)

@@ -15,9 +15,6 @@ internal readonly record struct Lighting(
 /// <summary>Draws solid and see-through pieces in their materials.</summary>
 internal sealed class SurfacePainter(Device device, MeshShaders shaders)
 {
-    /// <summary>Anything smaller is a figure or a prop: it has a bright rim, and is too fine to shadow itself.</summary>
-    private const float SceneryRadius = 3;
-
     public void DrawSolid(List<Piece> pieces, in View view, in Lighting lighting)
     {
         device.DrawOpaque();
@@ -52,8 +49,7 @@ internal sealed class SurfacePainter(Device device, MeshShaders shaders)
             _ => Shading.Unlit,
         };
         var isLit = shading != Shading.Unlit;
-        // Tools in hand stand outside the setting and cast no shadow, and none falls on them.
-        if (isLit && lighting.Shadows is not null && (piece.IsInSetting || piece.Renderer.CastsShadow))
+        if (isLit && lighting.Shadows is not null && !piece.IsFigure)
             shading |= Shading.Shadowed;
         if (material.Texture is { } sprite)
         {
@@ -80,12 +76,11 @@ internal sealed class SurfacePainter(Device device, MeshShaders shaders)
 
     private static void SetLight(ShaderProgram shader, in Piece piece, in View view, in Lighting lighting)
     {
-        var isFigure = piece.Renderer.Bones.Count > 0 || piece.Bounds.Radius < SceneryRadius;
         shader.Set("eye", view.Eye);
         shader.Set("toSun", lighting.ToSun.Unit());
         shader.Set("sun", lighting.Sun);
         shader.Set("shade", lighting.Shade);
-        shader.Set("rimStrength", isFigure ? 0.36f : 0.12f);
-        lighting.Shadows?.Apply(shader, isFigure);
+        shader.Set("rimStrength", piece.IsFigure ? 0.36f : 0.12f);
+        lighting.Shadows?.Apply(shader);
     }
 }

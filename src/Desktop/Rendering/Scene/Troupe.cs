@@ -1,20 +1,27 @@
 namespace HiddenHorns.Desktop;
 
-/// <summary>One run of a mesh's triangles, and the material that draws it.</summary>
+/// <summary>One material of a renderer, and so one draw call.</summary>
 internal readonly record struct Piece(
     MeshRenderer Renderer,
     Material Material,
-    int Start,
-    int Count,
+    int Slot,
     Bounds Bounds,
     float Depth,
     bool IsInSetting
-);
+)
+{
+    /// <summary>Anything smaller, and anything with bones, is a figure or a part of one.</summary>
+    private const float SceneryRadius = 1.2f;
+
+    /// <summary>A figure has a bright rim and takes no shadows, so that its face can always be read.</summary>
+    public bool IsFigure => Renderer.Bones.Count > 0 || Bounds.Radius < SceneryRadius;
+}
 
 /// <summary>The things that are drawn in one turn, by how they are drawn.</summary>
 internal sealed class Troupe
 {
-    private static readonly Comparison<Piece> NearestFirst = (a, b) => a.Depth.CompareTo(b.Depth);
+    private static readonly Comparison<Piece> NearestFirst = (a, b) =>
+        (a.Depth + a.Bounds.Radius).CompareTo(b.Depth + b.Bounds.Radius);
 
     public List<Piece> Solid { get; } = [];
     public List<Piece> SeeThrough { get; } = [];
@@ -39,6 +46,13 @@ internal sealed class Troupe
         while (place > 0 && SeeThrough[place - 1].Depth < piece.Depth)
             place--;
         SeeThrough.Insert(place, piece);
+    }
+
+    public void KeepWhatMayShowIn(in Matrix4x4 toClip)
+    {
+        for (var i = Solid.Count - 1; i >= 0; i--)
+            if (!Solid[i].Bounds.MayShowIn(toClip))
+                Solid.RemoveAt(i);
     }
 
     /// <summary>Puts the nearest solids first, so that what they hide is never shaded.</summary>

@@ -26,7 +26,6 @@ uniform vec4 sun;
 uniform vec4 shade;
 uniform float rimStrength;
 uniform mat4 toShadow;
-uniform float shadowLift;
 
 #ifndef DEPTH
 out vec4 colour;
@@ -36,7 +35,10 @@ out vec2 uv;
 #endif
 #ifdef LIT
 out vec4 sunlight; // what the sun adds to the colour, and how squarely it falls
-out vec4 shadowAndFog;
+out float fog;
+#endif
+#ifdef SHADOWED
+out vec3 inShadowMap;
 #endif
 
 // Cofactors keep a normal true under any scale, and need no division by one that is zero.
@@ -58,6 +60,10 @@ void main()
     uv = cornerUv + uvOffset;
 #endif
 
+#ifdef SHADOWED
+    inShadowMap = (toShadow * world).xyz;
+#endif
+
 #if defined(LIT)
     vec3 facing = turned(matrix, normal);
     vec3 paint = cornerColour.rgb * tint.rgb;
@@ -74,8 +80,7 @@ void main()
     colour *= cornerColour.a;
     sunlight.rgb *= cornerColour.a;
 #endif
-    shadowAndFog.xyz = (toShadow * vec4(world.xyz + toSun * shadowLift, 1.0)).xyz;
-    shadowAndFog.w = fogRamp.x + fogRamp.y * gl_Position.w;
+    fog = fogRamp.x + fogRamp.y * gl_Position.w;
 #elif defined(OUTLINE)
     vec3 outwards = turned(matrix, outlineNormal == vec3(0.0) ? normal : outlineNormal);
     vec4 ahead = toClip * (world + vec4(outwards * 0.01, 0.0));

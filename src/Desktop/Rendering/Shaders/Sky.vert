@@ -1,4 +1,4 @@
-// A grid over the whole view, at the far end of the depth range.
+// A grid from the horizon to the top of the view, at the far end of the depth range.
 
 layout(location = 0) in vec3 position;
 
@@ -12,7 +12,9 @@ out vec4 colour;
 
 void main()
 {
-    float height = normalize(forward + right * position.x + up * position.y).y;
+    float horizonHeight = up.y > 0.001 ? -(forward.y + right.y * position.x) / up.y : -1.0;
+    vec2 place = vec2(position.x, mix(clamp(horizonHeight, -1.0, 1.0), 1.0, position.y * 0.5 + 0.5));
+    float height = normalize(forward + up * place.y).y;
     colour = mix(horizon, overhead, smoothstep(0.0, 0.42, height));
-    gl_Position = vec4(position.xy, 1.0, 1.0);
+    gl_Position = vec4(place, 1.0, 1.0);
 }

@@ -4,11 +4,13 @@ uniform vec4 fogColour;
 
 in vec4 colour;
 in vec4 sunlight;
-in vec4 shadowAndFog;
+in float fog;
 out vec4 pixel;
 
 #ifdef SHADOWED
 uniform sampler2DShadow shadows;
+uniform vec2 shadowFade;
+in vec3 inShadowMap;
 #endif
 #ifdef TEXTURED
 uniform sampler2D picture;
@@ -19,9 +21,8 @@ void main()
 {
     float lit = clamp(sunlight.a, 0.0, 1.0);
 #ifdef SHADOWED
-    vec2 offCentre = abs(shadowAndFog.xy - 0.5);
-    float beyondMap = clamp(max(offCentre.x, offCentre.y) * 12.0 - 5.0, 0.0, 1.0);
-    lit *= max(textureLod(shadows, shadowAndFog.xyz, 0.0), beyondMap);
+    float faded = min(shadowFade.x + shadowFade.y * gl_FragCoord.w, 1.0);
+    lit *= max(textureLod(shadows, inShadowMap, 0.0), faded);
 #endif
     pixel = vec4(colour.rgb + sunlight.rgb * lit, colour.a);
 
@@ -32,5 +33,5 @@ void main()
     pixel.rgb *= texel.rgb + 1.0 - texel.a;
 #endif
 
-    pixel.rgb = mix(pixel.rgb, fogColour.rgb * pixel.a, clamp(shadowAndFog.w, 0.0, 1.0));
+    pixel.rgb = mix(pixel.rgb, fogColour.rgb * pixel.a, clamp(fog, 0.0, 1.0));
 }
