@@ -5,6 +5,7 @@ public sealed class Model(string name, Action<MeshBuilder> model)
 {
     private readonly Lazy<Mesh> _mesh = new(() => MeshBuilder.Model(name, model));
 
+    public string Name => name;
     public Mesh Mesh => _mesh.Value;
 
     /// <summary>Makes a child that shows the model.</summary>

@@ -25,7 +25,7 @@ public sealed class Clip(string name, float seconds, Posing posing)
     /// <summary>The clip that an animator goes on to when this one ends.</summary>
     public Clip? Next { get; init; }
 
-    internal void Pose(Span<BonePose> pose, float time)
+    public void Pose(Span<BonePose> pose, float time)
     {
         pose.Fill(new() { Scale = Vector3.One });
         posing(pose, Loops ? time - seconds * MathF.Floor(time / seconds) : Math.Clamp(time, 0, seconds));
