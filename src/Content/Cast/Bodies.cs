@@ -6,7 +6,8 @@ public static class Bodies
     public static Figure Person(SceneObject parent, Look look, Act act) =>
         PersonModel.FormOf(look).Perform(parent, act, look.Name);
 
-    public static Figure Devil(SceneObject parent, Act act) => Dice.Pick(DevilModel.Breeds).Perform(parent, act, "Devil");
+    public static Figure Devil(SceneObject parent, Act act) =>
+        Dice.Pick(DevilModel.Breeds).Perform(parent, act, "Devil");
 
     /// <summary>The King in his true form, with his wings out if he is flying.</summary>
     public static Figure King(SceneObject parent, Act act)

@@ -7,17 +7,23 @@ namespace HiddenHorns.Content.Cast;
 public static class Units
 {
     /// <summary>The devil in disguise who is shot again and again in the weapon demos.</summary>
-    public static readonly Template Dummy = new("Dummy", root =>
-    {
-        var role = Person(Looks.Businessman, DevilModel.Breeds[0], Acts.Idle);
-        role.Assemble(root, form => new DemoCharacterReactionHandler { otherForm = form });
-    });
+    public static readonly Template Dummy = new(
+        "Dummy",
+        root =>
+        {
+            var role = Person(Looks.Businessman, DevilModel.Breeds[0], Acts.Idle);
+            role.Assemble(root, form => new DemoCharacterReactionHandler { otherForm = form });
+        }
+    );
 
     public static Template Citizen(Look look, Act act) =>
         new(look.Name, root => Person(look, SkeletonModel.Form, act).Innocent(root, Character));
 
     public static Template Disguised(Look look, Act act) =>
-        new(look.Name, root => Person(look, Dice.Pick(DevilModel.Breeds), act).Enemy(root, Character, new DevilEnemy()));
+        new(
+            look.Name,
+            root => Person(look, Dice.Pick(DevilModel.Breeds), act).Enemy(root, Character, new DevilEnemy())
+        );
 
     /// <param name="act">One of <see cref="CreatureActs"/>, in place of the creature's own.</param>
     public static Template Citizen(Creature kind, Act? act = null) =>
@@ -25,32 +31,56 @@ public static class Units
 
     /// <inheritdoc cref="Citizen(Creature, Act?)"/>
     public static Template Disguised(Creature kind, Act? act = null) =>
-        new(kind.Guise.Outward.Model.Name, root => Beast(kind, kind.Guise.Horned, act).Enemy(root, Character, new SilentDevilEnemy { _EnemyType = EnemyType.SilentDevil }));
+        new(
+            kind.Guise.Outward.Model.Name,
+            root =>
+                Beast(kind, kind.Guise.Horned, act)
+                    .Enemy(root, Character, new SilentDevilEnemy { _EnemyType = EnemyType.SilentDevil })
+        );
 
     public static Template PlainDevil(Act act) =>
-        new("Devil", root =>
-            new Role(Build.Humanoid, null, Dice.Pick(DevilModel.Breeds), act).Enemy(root, form => new DevilCharacterReactionHandler { otherForm = form }, new DevilEnemy()));
+        new(
+            "Devil",
+            root =>
+                new Role(Build.Humanoid, null, Dice.Pick(DevilModel.Breeds), act).Enemy(
+                    root,
+                    form => new DevilCharacterReactionHandler { otherForm = form },
+                    new DevilEnemy()
+                )
+        );
 
     public static Template Citizen(DroneDisguise disguise) =>
         new($"{disguise}", root => Flyer(disguise, FlyerModels.Of(disguise).Innocent).Innocent(root, Drone));
 
     public static Template Drone(DroneDisguise disguise) =>
-        new($"{disguise}", root => Flyer(disguise, FlyerModels.Horned).Enemy(root, Drone, new FlyingObjectEnemy { _EnemyType = EnemyType.FlyingObject }));
+        new(
+            $"{disguise}",
+            root =>
+                Flyer(disguise, FlyerModels.Horned)
+                    .Enemy(root, Drone, new FlyingObjectEnemy { _EnemyType = EnemyType.FlyingObject })
+        );
 
     /// <summary>The level still has to give his handler a <c>deathPosSnap</c>, and a television or a way to fly off.</summary>
     public static Template King(Act act, bool disguised = true) =>
-        new("King", root =>
-        {
-            var outward = disguised ? PersonModel.FormOf(Looks.Tycoon) : null;
-            var role = new Role(Build.Humanoid, outward, KingModel.Form, act) { Frog = Frogs.Crowned };
-            var (handler, king) = role.Enemy(root, Royal, new PrimeDevilEnemy { _EnemyType = EnemyType.PrimeDevil });
-            handler.kingDeviluniform = KingModel.Uniform(king);
-            handler.devilWings = KingModel.Wings(king);
-            handler.devilWings.LocalScale = Vector3.Zero;
-            handler.devilWings.Hide();
-            handler.devilKingRunEffects = Effects.Bursts.Brimstone;
-            handler.kingDevilAnimatorController = Acts.KingFlying;
-        });
+        new(
+            "King",
+            root =>
+            {
+                var outward = disguised ? PersonModel.FormOf(Looks.Tycoon) : null;
+                var role = new Role(Build.Humanoid, outward, KingModel.Form, act) { Frog = Frogs.Crowned };
+                var (handler, king) = role.Enemy(
+                    root,
+                    Royal,
+                    new PrimeDevilEnemy { _EnemyType = EnemyType.PrimeDevil }
+                );
+                handler.kingDeviluniform = KingModel.Uniform(king);
+                handler.devilWings = KingModel.Wings(king);
+                handler.devilWings.LocalScale = Vector3.Zero;
+                handler.devilWings.Hide();
+                handler.devilKingRunEffects = Effects.Bursts.Brimstone;
+                handler.kingDevilAnimatorController = Acts.KingFlying;
+            }
+        );
 
     private static Role Person(Look look, Form inside, Act act)
     {

@@ -29,7 +29,12 @@ internal static partial class Reactions
             Chest = new(14 * t.Shiver(2, 0.15f), 0, -16 * t.Shiver(2, -0.1f)),
             Head = new(-8, 0, -18 * t.Shiver(2, -0.25f)),
         };
-        var objecting = new Stance { Right = new(0.5f, 1.55f, 0.2f), Left = OnHip, Stretch = 0.07f };
+        var objecting = new Stance
+        {
+            Right = new(0.5f, 1.55f, 0.2f),
+            Left = OnHip,
+            Stretch = 0.07f,
+        };
         var fall = t.Ramp(1.15f, 2, Ease.OutBounce);
         var kick = t.Ramp(1.5f, 1.8f) * (0.3f + 0.08f * t.Shiver(7));
         var (sin, cos) = float.SinCosPi(fall * 0.47f);
@@ -44,7 +49,12 @@ internal static partial class Reactions
     /// <summary>Blown head over heels, to land on the seat of the trousers with a bounce.</summary>
     private static Stance Somersaulting(Moment t)
     {
-        var flying = new Stance { Hands = Aloft, Feet = new(0.25f, 0.2f, 0.25f), Chest = new(15, 0, 0) };
+        var flying = new Stance
+        {
+            Hands = Aloft,
+            Feet = new(0.25f, 0.2f, 0.25f),
+            Chest = new(15, 0, 0),
+        };
         return flying.To(Dazed(t), t.Ramp(0.55f, 0.8f)) with
         {
             Shift = new(0, 1.25f * t.Leap(0, 0.8f) + 0.22f * t.Leap(0.9f, 1.2f), -0.5f * t.Ramp(0, 0.8f, Ease.OutQuad)),
@@ -108,7 +118,10 @@ internal static partial class Reactions
     /// <summary>Hops back onto the feet and shakes the head clear.</summary>
     private static Stance Rising(Stance down, Moment t)
     {
-        var up = down.To(new() { Hands = OnHip, Head = new(-5, 35 * t.Twang(0.6f, 5, fading: 3), 0) }, t.Ramp(0.1f, 0.5f));
+        var up = down.To(
+            new() { Hands = OnHip, Head = new(-5, 35 * t.Twang(0.6f, 5, fading: 3), 0) },
+            t.Ramp(0.1f, 0.5f)
+        );
         return up with
         {
             Shift = up.Shift + Vector3.UnitY * 0.45f * t.Leap(0.1f, 0.6f),

@@ -43,7 +43,12 @@ internal static partial class Reactions
     {
         Nervous = NervousSeated,
         Scurry = Loop("Hang On", 1, t => Seated(t) with { Hands = OnHead, Head = new(-5, 20 * t.Flip(1), 0) }),
-        Duck = Once("Duck", 1.6f, t => Seated(t) with { Chest = new(30, 0, 2 * t.Shiver(11)), Hands = OnHead }, NervousSeated),
+        Duck = Once(
+            "Duck",
+            1.6f,
+            t => Seated(t) with { Chest = new(30, 0, 2 * t.Shiver(11)), Hands = OnHead },
+            NervousSeated
+        ),
     };
 
     public static Stance Laughing(Moment t) =>

@@ -21,11 +21,28 @@ internal static class AnimalModels
     public static readonly Guise Dog = Of("Dog", coat: 0xF0A850, headSize: 0.92f, Eyes.Bright, DogModel);
     public static readonly Guise Cow = Of("Cow", coat: Palette.White, headSize: 0.8f, Eyes.DarkLashes, CowModel);
 
-    private static Guise Of(string name, Colour coat, float headSize, Eyes eyes, Action<MeshBuilder, Colour, bool> model) =>
+    private static Guise Of(
+        string name,
+        Colour coat,
+        float headSize,
+        Eyes eyes,
+        Action<MeshBuilder, Colour, bool> model
+    ) =>
         new(
-            new(Rig, new(name, m => model(m, coat, false))) { HeadSize = headSize, Face = head => Faces.Painted(head, eyes, Mouths.Smile) },
-            Bones with { HeadSize = headSize },
-            new(Rig, new($"Devil {name}", m => model(m, Palette.DevilRed, true))) { HeadSize = headSize, Face = head => RubberFace.Devil.On(head) }
+            new(Rig, new(name, m => model(m, coat, false)))
+            {
+                HeadSize = headSize,
+                Face = head => Faces.Painted(head, eyes, Mouths.Smile),
+            },
+            Bones with
+            {
+                HeadSize = headSize,
+            },
+            new(Rig, new($"Devil {name}", m => model(m, Palette.DevilRed, true)))
+            {
+                HeadSize = headSize,
+                Face = head => RubberFace.Devil.On(head),
+            }
         );
 
     private static void DogModel(MeshBuilder m, Colour coat, bool isDevil)
@@ -69,11 +86,15 @@ internal static class AnimalModels
         Half(Joint.Chest, 1);
         m.Sides = 8;
         foreach (var leg in (Joint[])[Joint.RightArm, Joint.RightThigh])
-            Rig.OnBoth(m, leg, () =>
-            {
-                m.Capsule(Rig[leg], Rig[leg].WithY(0.1f), 0.09f, coat, 0.07f);
-                m.Dome(Rig[leg].WithY(0) + new Vector3(0, 0, 0.02f), new(0.095f, 0.13f, 0.115f), feet);
-            });
+            Rig.OnBoth(
+                m,
+                leg,
+                () =>
+                {
+                    m.Capsule(Rig[leg], Rig[leg].WithY(0.1f), 0.09f, coat, 0.07f);
+                    m.Dome(Rig[leg].WithY(0) + new Vector3(0, 0, 0.02f), new(0.095f, 0.13f, 0.115f), feet);
+                }
+            );
         using (Rig.On(m, Joint.Tail))
             if (isDevil)
                 m.SpadeTail(Rig[Joint.Tail], coat);

@@ -15,12 +15,21 @@ internal static class FlyerModels
 
     public static readonly Form Horned = new(Rig, new("Devil Drone", HornedModel));
 
-    private static readonly Guise Delivery = new(new(Rig, new("Delivery Drone", DeliveryModel)), new(Rig, new("Clockwork", Clockwork)), Horned);
+    private static readonly Guise Delivery = new(
+        new(Rig, new("Delivery Drone", DeliveryModel)),
+        new(Rig, new("Clockwork", Clockwork)),
+        Horned
+    );
 
     private static readonly Guise Bird = new(
-        new(Rig, new("Bird", BirdModel)) { HeadSize = 0.85f, Face = head => Faces.Painted(head, Eyes.Bright, Mouths.Smile) },
+        new(Rig, new("Bird", BirdModel))
+        {
+            HeadSize = 0.85f,
+            Face = head => Faces.Painted(head, Eyes.Bright, Mouths.Smile),
+        },
         new(Rig, new("Bird Skeleton", BirdSkeleton)) { HeadSize = 0.75f, Face = head => RubberFace.Skull.On(head) },
-        Horned);
+        Horned
+    );
 
     public static Guise Of(DroneDisguise disguise) => disguise == DroneDisguise.Bird ? Bird : Delivery;
 
@@ -90,11 +99,20 @@ internal static class FlyerModels
         m.Sides = 8;
         m.Egg(new(0, -0.02f, -0.48f), new(0.16f, 0.04f, 0.22f), new(25, 0, 0), Blue);
         m.Twice(() => m.Ball(new(0.1f, -0.41f, 0.05f), new Vector3(0.06f, 0.035f, 0.09f), Orange));
-        Rig.OnBoth(m, Joint.RightWing, () =>
-        {
-            for (var feather = 0; feather < 3; feather++)
-                m.Egg(new(0.5f - 0.05f * feather, -0.07f * feather, -0.05f - 0.06f * feather), new(0.3f - 0.04f * feather, 0.06f, 0.1f), new(0, 0, 12 - 14 * feather), feather == 0 ? Sky : Blue);
-        });
+        Rig.OnBoth(
+            m,
+            Joint.RightWing,
+            () =>
+            {
+                for (var feather = 0; feather < 3; feather++)
+                    m.Egg(
+                        new(0.5f - 0.05f * feather, -0.07f * feather, -0.05f - 0.06f * feather),
+                        new(0.3f - 0.04f * feather, 0.06f, 0.1f),
+                        new(0, 0, 12 - 14 * feather),
+                        feather == 0 ? Sky : Blue
+                    );
+            }
+        );
         using var _ = m.OnHead();
         m.Skull(Sky);
         Beak(m, Orange);
@@ -108,11 +126,16 @@ internal static class FlyerModels
             m.Ring(new(0, -0.22f - 0.1f * rib, 0), 0.17f - 0.04f * rib, 0.026f, SkeletonModel.Ivory);
         SkeletonModel.Heart(m, new(0, -0.27f, 0.18f));
         m.Sides = 6;
-        Rig.OnBoth(m, Joint.RightWing, () => m.Knucklebone(new(0.26f, -0.04f, -0.05f), new(0.7f, 0.04f, -0.05f), 0.032f, SkeletonModel.Ivory));
+        Rig.OnBoth(
+            m,
+            Joint.RightWing,
+            () => m.Knucklebone(new(0.26f, -0.04f, -0.05f), new(0.7f, 0.04f, -0.05f), 0.032f, SkeletonModel.Ivory)
+        );
         SkeletonModel.Skull(m);
         using (m.OnHead())
             Beak(m, Gold);
     }
 
-    private static void Beak(MeshBuilder m, Colour colour) => m.Cylinder(new(0, -0.12f, 0.26f), new(0, -0.17f, 0.55f), 0.125f, colour, 0);
+    private static void Beak(MeshBuilder m, Colour colour) =>
+        m.Cylinder(new(0, -0.12f, 0.26f), new(0, -0.17f, 0.55f), 0.125f, colour, 0);
 }

@@ -19,7 +19,11 @@ internal static class ThingModels
 
     private static readonly Form FishBone = new(Rig, new("Fish Bone", FishBoneModel));
 
-    public static readonly Guise Bin = Of(nameof(Bin), Green, depth: 0.4f, isRound: true,
+    public static readonly Guise Bin = Of(
+        nameof(Bin),
+        Green,
+        depth: 0.4f,
+        isRound: true,
         (m, paint) =>
         {
             m.Cylinder(default, new(0, Waist, 0), 0.33f, paint, 0.37f);
@@ -39,9 +43,14 @@ internal static class ThingModels
                 using (m.At(0, 0, 0, yaw: round))
                     m.Box(new(0, 0.76f, 0.38f), new(0.06f, 0.44f, 0.05f), Green.Lighter(0.35f), 0.02f);
             m.Egg(new(0.2f, 1.03f, 0.38f), new(0.05f, 0.14f, 0.03f), new(0, 25, 15), Gold);
-        });
+        }
+    );
 
-    public static readonly Guise VendingMachine = Of("Vending Machine", Blue, depth: 0.28f, isRound: false,
+    public static readonly Guise VendingMachine = Of(
+        "Vending Machine",
+        Blue,
+        depth: 0.28f,
+        isRound: false,
         (m, paint) =>
         {
             m.Block(default, new(0.8f, Waist, 0.56f), paint, 0.03f);
@@ -58,12 +67,21 @@ internal static class ThingModels
             (m.Sides, m.Glow) = (6, 0.6f);
             m.Box(new(0.08f, 0.8f, 0.28f), new(0.54f, 0.6f, 0.02f), 0xCFF3FF);
             for (var can = 0; can < 9; can++)
-                m.Block(new(0.24f - can % 3 * 0.16f, 0.54f + can / 3 * 0.19f, 0.29f), new(0.1f, 0.14f, 0.05f), Effects.Bursts.PartyColours[can % 5]);
+                m.Block(
+                    new(0.24f - can % 3 * 0.16f, 0.54f + can / 3 * 0.19f, 0.29f),
+                    new(0.1f, 0.14f, 0.05f),
+                    Effects.Bursts.PartyColours[can % 5]
+                );
             for (var button = 0; button < 3; button++)
                 m.Ball(new(-0.29f, 1 - 0.12f * button, 0.28f), 0.04f, Effects.Bursts.PartyColours[button]);
-        });
+        }
+    );
 
-    public static readonly Guise CerealBox = Of("Cereal Box", Gold, depth: 0.2f, isRound: false,
+    public static readonly Guise CerealBox = Of(
+        "Cereal Box",
+        Gold,
+        depth: 0.2f,
+        isRound: false,
         (m, paint) =>
         {
             m.Block(default, new(0.82f, Waist, 0.4f), paint);
@@ -80,9 +98,14 @@ internal static class ThingModels
             }
             using (m.At(new(0, 0.7f, 0.2f), new(0, 0, 180)))
                 m.Dome(default, new(0.32f, 0.26f, 0.05f), Sky);
-        });
+        }
+    );
 
-    public static readonly Guise SoupTin = Of("Soup Tin", Orange, depth: 0.4f, isRound: true,
+    public static readonly Guise SoupTin = Of(
+        "Soup Tin",
+        Orange,
+        depth: 0.4f,
+        isRound: true,
         (m, paint) =>
         {
             m.Cylinder(default, new(0, Waist, 0), 0.4f, Cream);
@@ -100,9 +123,14 @@ internal static class ThingModels
             m.Ball(new(0, 0.78f, 0.3f), new Vector3(0.27f, 0.27f, 0.12f), Cream);
             m.Ball(new(0, 0.76f, 0.39f), new Vector3(0.17f, 0.15f, 0.07f), Red);
             m.Star(new(0, 0.89f, 0.44f), 0.08f, Green);
-        });
+        }
+    );
 
-    public static readonly Guise MilkCarton = Of("Milk Carton", White, depth: 0.33f, isRound: false,
+    public static readonly Guise MilkCarton = Of(
+        "Milk Carton",
+        White,
+        depth: 0.33f,
+        isRound: false,
         (m, paint) =>
         {
             m.Block(default, new(0.72f, Waist, 0.66f), paint);
@@ -112,18 +140,38 @@ internal static class ThingModels
         {
             m.Block(new(0, Waist, 0), new(0.72f, 0.58f, 0.66f), paint);
             using (m.At(0, 1.08f, 0, yaw: 90))
-                m.Slab([new(-0.33f, 0), new(0.33f, 0), new(0.02f, 0.2f), new(0.02f, 0.3f), new(-0.02f, 0.3f), new(-0.02f, 0.2f)], 0.72f, Sky);
+                m.Slab(
+                    [
+                        new(-0.33f, 0),
+                        new(0.33f, 0),
+                        new(0.02f, 0.2f),
+                        new(0.02f, 0.3f),
+                        new(-0.02f, 0.3f),
+                        new(-0.02f, 0.2f),
+                    ],
+                    0.72f,
+                    Sky
+                );
         },
         label: m =>
         {
             m.Ball(new(0.16f, 0.88f, 0.33f), new Vector3(0.15f, 0.12f, 0.015f), Ink);
             m.Ball(new(-0.17f, 0.72f, 0.33f), new Vector3(0.13f, 0.16f, 0.015f), Ink);
             m.Ball(new(0.12f, 0.58f, 0.33f), new Vector3(0.08f, 0.06f, 0.015f), Ink);
-        });
+        }
+    );
 
     /// <param name="depth">How far forward the thing's face is.</param>
     /// <param name="label">What is on that face when there is no devil's.</param>
-    private static Guise Of(string name, Colour paint, float depth, bool isRound, Action<MeshBuilder, Colour> lower, Action<MeshBuilder, Colour> upper, Action<MeshBuilder> label)
+    private static Guise Of(
+        string name,
+        Colour paint,
+        float depth,
+        bool isRound,
+        Action<MeshBuilder, Colour> lower,
+        Action<MeshBuilder, Colour> upper,
+        Action<MeshBuilder> label
+    )
     {
         // A devil's face is pressed as flat as the front that it lies on.
         var bulge = isRound ? 0.7f : 0.22f;
@@ -132,16 +180,22 @@ internal static class ThingModels
             FishBone,
             new(Rig, new($"Devil {name}", Horned))
             {
-                Face = head => RubberFace.Devil.On(head.Child("Front", Vector3.UnitZ * (depth - (isRound ? 0.2f : 0.04f))), bulge),
-            });
+                Face = head =>
+                    RubberFace.Devil.On(head.Child("Front", Vector3.UnitZ * (depth - (isRound ? 0.2f : 0.04f))), bulge),
+            }
+        );
 
         void Horned(MeshBuilder m)
         {
-            Halves(m, DevilRed, m =>
-            {
-                using (m.At(0, 0.88f, 0, scale: 1.15f))
-                    m.Horns(length: 0.4f);
-            });
+            Halves(
+                m,
+                DevilRed,
+                m =>
+                {
+                    using (m.At(0, 0.88f, 0, scale: 1.15f))
+                        m.Horns(length: 0.4f);
+                }
+            );
             using (Rig.On(m, Joint.Tail))
                 m.SpadeTail(Rig[Joint.Tail], DevilRed);
         }
@@ -181,7 +235,9 @@ internal static class ThingModels
         {
             m.Tube([new(0, low - 0.12f, 0), new(0, high + 0.13f, 0)], 0.035f, ivory);
             foreach (var height in (float[])[low, high])
-                m.Twice(() => m.Capsule(new(0, height + 0.04f, 0), new(0.1f + height * 0.25f, height - 0.04f, 0), 0.026f, ivory));
+                m.Twice(() =>
+                    m.Capsule(new(0, height + 0.04f, 0), new(0.1f + height * 0.25f, height - 0.04f, 0), 0.026f, ivory)
+                );
         }
     }
 }

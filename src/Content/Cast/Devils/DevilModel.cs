@@ -41,7 +41,11 @@ internal static class DevilModel
             m.SpadeTail(Rig[Joint.Tail], hide);
         PersonModel.Arms(m, hide, hide, hide);
         PersonModel.Legs(m, fur, hide);
-        Rig.OnBoth(m, Joint.RightFoot, () => m.Cylinder(new(0.115f, 0, 0.03f), new(0.115f, 0.15f, 0), 0.125f, Palette.Ink, 0.08f));
+        Rig.OnBoth(
+            m,
+            Joint.RightFoot,
+            () => m.Cylinder(new(0.115f, 0, 0.03f), new(0.115f, 0.15f, 0), 0.125f, Palette.Ink, 0.08f)
+        );
     }
 
     private static Form Breed(Colour hide, float girth, float hornLength, float curl)

@@ -15,7 +15,10 @@ internal static class KingModel
 
     private static readonly Look Wearer = Looks.Tycoon with { Girth = Girth };
     private static readonly Model Sash = new("Sash", m => Garments.Sash(Palette.Sky, width: 0.11f)(m, Wearer));
-    private static readonly Model Medals = new("Medals", m => (Garments.Badge(Palette.Gold) + Garments.Emblem(Palette.Gold))(m, Wearer));
+    private static readonly Model Medals = new(
+        "Medals",
+        m => (Garments.Badge(Palette.Gold) + Garments.Emblem(Palette.Gold))(m, Wearer)
+    );
     private static readonly Model Wing = new("Wing", m => m.BatWing(default, size: 1.55f));
 
     private static readonly Clip WingBeat = new(
@@ -66,12 +69,25 @@ internal static class KingModel
             using (m.At(scale: new(1.25f, 1, 1)))
                 m.Horns(length: 0.42f, curl: 0);
             Crown(m);
-            m.Twice(() => m.Bow(new(0.02f, -0.075f, 0.33f), new(0.25f, -0.13f, 0.33f), new(0.33f, 0, 0.27f), 0.028f, Palette.Ink, 0.005f));
+            m.Twice(() =>
+                m.Bow(
+                    new(0.02f, -0.075f, 0.33f),
+                    new(0.25f, -0.13f, 0.33f),
+                    new(0.33f, 0, 0.27f),
+                    0.028f,
+                    Palette.Ink,
+                    0.005f
+                )
+            );
         }
         Garments.Belt(Palette.Ink)(m, Wearer);
         using (Rig.Humanoid.On(m, Joint.Chest))
             for (var round = 40; round <= 320; round += 35)
-                m.Ball(new Vector3(0, 1.19f, 0.23f).Turned(Angles.Yaw(round)) * new Vector3(1.15f, 1, 1), 0.09f, Palette.White);
+                m.Ball(
+                    new Vector3(0, 1.19f, 0.23f).Turned(Angles.Yaw(round)) * new Vector3(1.15f, 1, 1),
+                    0.09f,
+                    Palette.White
+                );
         using (Rig.Humanoid.On(m, Joint.Cape))
         {
             m.Sheet(10, 3, 0x7A2FC0, uv => Cape(uv, facing: 1));

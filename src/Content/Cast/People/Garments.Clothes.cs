@@ -19,7 +19,9 @@ public static partial class Garments
         });
 
     public static Garment BowTie(Colour colour, float size = 0.11f) =>
-        OnChest(m => m.Twice(() => m.Cylinder(new(size, 1.15f, 0.22f), new(-0.02f, 1.15f, 0.22f), size / 2, colour, 0)));
+        OnChest(m =>
+            m.Twice(() => m.Cylinder(new(size, 1.15f, 0.22f), new(-0.02f, 1.15f, 0.22f), size / 2, colour, 0))
+        );
 
     public static Garment Buttons(Colour colour, float size = 0.025f) =>
         OnChest(m =>
@@ -114,7 +116,8 @@ public static partial class Garments
         );
 
     public static Garment Satchel(Colour colour) =>
-        Sash(colour, width: 0.05f) + OnChest(m => m.Box(new(-0.2f, 0.7f, 0.2f), new(0.26f, 0.2f, 0.12f), colour, 0.04f));
+        Sash(colour, width: 0.05f)
+        + OnChest(m => m.Box(new(-0.2f, 0.7f, 0.2f), new(0.26f, 0.2f, 0.12f), colour, 0.04f));
 
     public static Garment Backpack(Colour colour) =>
         OnChest(m =>
@@ -127,7 +130,9 @@ public static partial class Garments
         OnChest(m =>
         {
             m.Sides = 6;
-            m.Twice(() => m.Bow(Torso.At(45, 1.2f, 3), Torso.At(30, 1, 6), Torso.At(0, 0.98f, 4), 0.016f, Palette.Slate));
+            m.Twice(() =>
+                m.Bow(Torso.At(45, 1.2f, 3), Torso.At(30, 1, 6), Torso.At(0, 0.98f, 4), 0.016f, Palette.Slate)
+            );
             m.Ball(Torso.At(0, 0.93f, 3), 0.05f, Palette.Steel);
         });
 

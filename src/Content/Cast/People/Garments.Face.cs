@@ -28,7 +28,9 @@ public static partial class Garments
         (m, look) =>
         {
             using (m.OnHead())
-                m.Twice(() => m.Egg(new(0.075f, -0.09f, 0.305f), new(0.09f, 0.034f, 0.035f), new(0, 18, -10), look.Hair));
+                m.Twice(() =>
+                    m.Egg(new(0.075f, -0.09f, 0.305f), new(0.09f, 0.034f, 0.035f), new(0, 18, -10), look.Hair)
+                );
         };
 
     public static Garment Beard =>

@@ -46,7 +46,11 @@ public static class Hairdos
         {
             m.Ball(new(0, 0.19f, -0.08f), new Vector3(0.36f, 0.3f, 0.32f), hair);
             for (var degrees = -96; degrees <= 96; degrees += 32)
-                m.Ball(new Vector3(0, 0.35f, 0.05f).Turned(Angles.Euler(0, 0, degrees)) + new Vector3(0, 0.05f, 0), 0.135f, hair);
+                m.Ball(
+                    new Vector3(0, 0.35f, 0.05f).Turned(Angles.Euler(0, 0, degrees)) + new Vector3(0, 0.05f, 0),
+                    0.135f,
+                    hair
+                );
         }
     );
 

@@ -22,7 +22,11 @@ internal static class PersonModel
 
     public static void Arms(MeshBuilder m, Colour upper, Colour lower, Colour hand)
     {
-        Rig.OnBoth(m, Joint.RightArm, () => m.Capsule(new(0.235f, 1.12f, 0), Rig[Joint.RightForearm], 0.082f, upper, 0.07f));
+        Rig.OnBoth(
+            m,
+            Joint.RightArm,
+            () => m.Capsule(new(0.235f, 1.12f, 0), Rig[Joint.RightForearm], 0.082f, upper, 0.07f)
+        );
         Rig.OnBoth(
             m,
             Joint.RightForearm,
@@ -38,8 +42,16 @@ internal static class PersonModel
 
     public static void Legs(MeshBuilder m, Colour upper, Colour lower)
     {
-        Rig.OnBoth(m, Joint.RightThigh, () => m.Capsule(new(0.11f, 0.62f, 0), Rig[Joint.RightShin], 0.112f, upper, 0.093f));
-        Rig.OnBoth(m, Joint.RightShin, () => m.Capsule(Rig[Joint.RightShin], new(0.115f, 0.15f, 0), 0.085f, lower, 0.075f));
+        Rig.OnBoth(
+            m,
+            Joint.RightThigh,
+            () => m.Capsule(new(0.11f, 0.62f, 0), Rig[Joint.RightShin], 0.112f, upper, 0.093f)
+        );
+        Rig.OnBoth(
+            m,
+            Joint.RightShin,
+            () => m.Capsule(Rig[Joint.RightShin], new(0.115f, 0.15f, 0), 0.085f, lower, 0.075f)
+        );
     }
 
     public static void Seat(MeshBuilder m, Colour colour)
@@ -55,7 +67,11 @@ internal static class PersonModel
         {
             m.Glow = 0.15f;
             m.Skull(look.Skin);
-            m.Ball(Head.Skin(0, -0.05f, 0.005f).Point, new Vector3(0.048f, 0.04f, 0.045f), look.Skin.Mix(0xF0705A, 0.3f));
+            m.Ball(
+                Head.Skin(0, -0.05f, 0.005f).Point,
+                new Vector3(0.048f, 0.04f, 0.045f),
+                look.Skin.Mix(0xF0705A, 0.3f)
+            );
             m.Twice(() => m.Ball(new(0.35f, -0.03f, 0), new Vector3(0.055f, 0.07f, 0.04f), look.Skin));
         }
         using (m.OnTrunk(look.Girth))
@@ -97,6 +113,9 @@ internal static class PersonModel
         m.Sides = 10;
         m.Dome(new(0.115f, 0.035f, 0.05f), new(0.1f, 0.125f, 0.165f), colour);
         using (m.At(new(0.115f, 0, 0.05f), scale: new(0.105f, 1, 0.17f)))
-            m.Lathe([new(0, 0), new(1, 0), new(1, 0.04f)], colour == Palette.White ? Palette.Steel : colour.Lighter(0.5f));
+            m.Lathe(
+                [new(0, 0), new(1, 0), new(1, 0.04f)],
+                colour == Palette.White ? Palette.Steel : colour.Lighter(0.5f)
+            );
     }
 }

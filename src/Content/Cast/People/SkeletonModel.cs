@@ -47,7 +47,11 @@ internal static class SkeletonModel
         foreach (var joint in (Joint[])[Joint.RightArm, Joint.RightForearm, Joint.RightThigh, Joint.RightShin])
             Rig.OnBoth(m, joint, () => Limb(m, Rig[joint], Rig[joint + 2]));
         Rig.OnBoth(m, Joint.RightForearm, () => Hand(m, Rig[Joint.RightHand]));
-        Rig.OnBoth(m, Joint.RightFoot, () => m.Ball(new(0.115f, 0.055f, 0.06f), new Vector3(0.08f, 0.055f, 0.15f), Ivory));
+        Rig.OnBoth(
+            m,
+            Joint.RightFoot,
+            () => m.Ball(new(0.115f, 0.055f, 0.06f), new Vector3(0.08f, 0.055f, 0.15f), Ivory)
+        );
     }
 
     private static void Limb(MeshBuilder m, Vector3 top, Vector3 bottom)

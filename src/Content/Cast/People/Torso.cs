@@ -49,7 +49,10 @@ internal static class Torso
                 var height = float.Lerp(top.Height, bottom.Height, uv.Y);
                 var round = middle + float.Lerp(top.Degrees, bottom.Degrees, uv.Y) * (2 * uv.X - 1);
                 var point = At(round, height, layer);
-                return (point, point.Flat().Unit().WithY((RadiusAt(height - 0.03f) - RadiusAt(height + 0.03f)) / 0.06f));
+                return (
+                    point,
+                    point.Flat().Unit().WithY((RadiusAt(height - 0.03f) - RadiusAt(height + 0.03f)) / 0.06f)
+                );
             }
         );
 

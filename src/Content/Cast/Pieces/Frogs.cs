@@ -6,41 +6,64 @@ internal static class Frogs
     public static readonly Template Plain = Of("Frog", size: 1, _ => { });
     public static readonly Template Horned = Of("Horned Frog", size: 1, Horns);
 
-    public static readonly Template Crowned = Of("Frog Prince", size: 1.4f, m =>
-    {
-        Horns(m);
-        using (m.At(0, 0.52f, 0.02f, scale: 0.85f))
-            KingModel.Crown(m);
-    });
+    public static readonly Template Crowned = Of(
+        "Frog Prince",
+        size: 1.4f,
+        m =>
+        {
+            Horns(m);
+            using (m.At(0, 0.52f, 0.02f, scale: 0.85f))
+                KingModel.Crown(m);
+        }
+    );
 
-    private const int Body = 0, Throat = 1, Legs = 2, Tongue = 3;
+    private const int Body = 0,
+        Throat = 1,
+        Legs = 2,
+        Tongue = 3;
 
-    private static readonly Clip Croak = new("Croak", 2, (pose, time) =>
+    private static readonly Clip Croak = new(
+        "Croak",
+        2,
+        (pose, time) =>
+        {
+            var (t, beat) = (new Moment(time, 2), new Moment(time % 1, 1));
+            var hop = t.Leap(0.5f, 0.98f);
+            pose[Body].Move.Y = 0.6f * hop;
+            pose[Body].Turn.Z = 8 * t.Twang(1, 3);
+            Puppet.Stretch(ref pose[Body], 0.2f * hop - 0.22f * beat.Twang(0, 2.5f), hipHeight: 0);
+            pose[Throat].Scale = new(1 + 1.1f * beat.During(0, 0.5f, 0.15f));
+            pose[Legs].Scale.Y = 1 + 1.3f * hop;
+            pose[Tongue].Scale = new(0.01f + t.During(1.5f, 1.85f, 0.12f));
+        }
+    )
     {
-        var (t, beat) = (new Moment(time, 2), new Moment(time % 1, 1));
-        var hop = t.Leap(0.5f, 0.98f);
-        pose[Body].Move.Y = 0.6f * hop;
-        pose[Body].Turn.Z = 8 * t.Twang(1, 3);
-        Puppet.Stretch(ref pose[Body], 0.2f * hop - 0.22f * beat.Twang(0, 2.5f), hipHeight: 0);
-        pose[Throat].Scale = new(1 + 1.1f * beat.During(0, 0.5f, 0.15f));
-        pose[Legs].Scale.Y = 1 + 1.3f * hop;
-        pose[Tongue].Scale = new(0.01f + t.During(1.5f, 1.85f, 0.12f));
-    }) { Loops = true };
+        Loops = true,
+    };
 
     private static Template Of(string name, float size, Action<MeshBuilder> headgear)
     {
         var model = new Model(name, m => Frog(m, headgear));
-        return new(name, root =>
-        {
-            var frog = root.Child("Frog");
-            var body = frog.Child("Body");
-            SceneObject[] bones = [body, body.Child("Throat", new(0, 0.3f, 0.26f)), body.Child("Legs", new(0, 0.26f, 0)), body.Child("Tongue", new(0, 0.48f, 0.36f))];
-            frog.Add(new MeshRenderer(model.Mesh) { Bones = bones });
-            frog.Add(new Animator(bones) { Controller = new(Croak) });
-            frog.LocalScale = Vector3.Zero;
-            frog.ScaleTo(size, 0.3f, Ease.OutBack);
-            Effects.Bursts.Poof.Spawn(root).LocalPosition = Vector3.UnitY * 0.6f;
-        });
+        return new(
+            name,
+            root =>
+            {
+                var frog = root.Child("Frog");
+                var body = frog.Child("Body");
+                SceneObject[] bones =
+                [
+                    body,
+                    body.Child("Throat", new(0, 0.3f, 0.26f)),
+                    body.Child("Legs", new(0, 0.26f, 0)),
+                    body.Child("Tongue", new(0, 0.48f, 0.36f)),
+                ];
+                frog.Add(new MeshRenderer(model.Mesh) { Bones = bones });
+                frog.Add(new Animator(bones) { Controller = new(Croak) });
+                frog.LocalScale = Vector3.Zero;
+                frog.ScaleTo(size, 0.3f, Ease.OutBack);
+                Effects.Bursts.Poof.Spawn(root).LocalPosition = Vector3.UnitY * 0.6f;
+            }
+        );
     }
 
     private static void Horns(MeshBuilder m)

@@ -23,7 +23,8 @@ public readonly record struct Moment(float Seconds, float Length)
     public float Ramp(float from, float to, Ease ease = Ease.InOutSine) => ease.At((Seconds - from) / (to - from));
 
     /// <summary>Rises to 1 after one time, and is back at 0 by another.</summary>
-    public float During(float from, float to, float easing = 0.25f) => Ramp(from, from + easing) - Ramp(to - easing, to);
+    public float During(float from, float to, float easing = 0.25f) =>
+        Ramp(from, from + easing) - Ramp(to - easing, to);
 
     /// <summary>The height of a jump between two times, from 0 to 1 and back.</summary>
     public float Leap(float from, float to)

@@ -24,7 +24,7 @@ public sealed class Rig
     private readonly Vector3[] _rest = new Vector3[JointCount];
 
     /// <param name="joints">Left joints mirror the right ones; any left out lies on its parent.</param>
-    public Rig(params (Joint Joint, Vector3 Rest)[] joints)
+    public Rig(params (Joint Joint, Vector3 Place)[] joints)
     {
         var given = joints.ToDictionary();
         foreach (var joint in Enum.GetValues<Joint>())

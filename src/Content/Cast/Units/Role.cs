@@ -52,7 +52,10 @@ internal sealed record Role(Build Build, Form? Outward, Form Inward, Act Act)
     {
         var (handler, inward) = Enlist(root, handlerFor, Tags.Devil);
         handler.deathParticleSystemPrefab = Bursts.Brimstone;
-        handler.devilGun = Build == Build.Humanoid ? Gags.Gun(inward[Joint.RightHand]) : Gags.Gun(inward[Joint.Head].Child("Jaws", new(0, 0.1f, 0.45f)));
+        handler.devilGun =
+            Build == Build.Humanoid
+                ? Gags.Gun(inward[Joint.RightHand])
+                : Gags.Gun(inward[Joint.Head].Child("Jaws", new(0, 0.1f, 0.45f)));
         handler.devilRunTowardsPlayerAnimatorController = Build == Build.Humanoid ? Acts.Charge : CreatureActs.Trot;
         handler.onDeathCoins = KillReward;
         if (handler is CharacterReactionHandler or DroneReactionHandler)
