@@ -45,6 +45,9 @@ public sealed class Material(Surface surface = Surface.Solid)
     public Sprite? Texture { get; set; }
     public Vector2 TextureOffset { get; set; }
 
+    /// <summary>Whether it stays clear however far away it is, as clouds and stars do.</summary>
+    public bool IgnoresFog { get; init; }
+
     /// <summary>Numbers that only some surfaces read, by name.</summary>
     public Dictionary<string, float> Numbers { get; private init; } = [];
 
@@ -58,6 +61,7 @@ public sealed class Material(Surface surface = Surface.Solid)
             Colour = Colour,
             Texture = Texture,
             TextureOffset = TextureOffset,
+            IgnoresFog = IgnoresFog,
             Numbers = new(Numbers),
             Colours = new(Colours),
         };

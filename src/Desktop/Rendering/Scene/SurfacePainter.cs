@@ -61,7 +61,7 @@ internal sealed class SurfacePainter(Device device, MeshShaders shaders)
         var colour = material.Surface == Surface.Solid ? material.Colour.WithAlpha(1) : material.Colour;
         shader.Set("tint", colour.Premultiplied(glows: material.Surface == Surface.Glow));
         shader.Set("uvOffset", material.TextureOffset);
-        SetFog(shader, piece.IsInSetting ? lighting.Fog : default);
+        SetFog(shader, piece.IsInSetting && !material.IgnoresFog ? lighting.Fog : default);
         if (isLit)
             SetLight(shader, piece, view, lighting);
         shaders.Draw(piece);
