@@ -1,4 +1,6 @@
 using HiddenHorns.Content.Sounds;
+using HiddenHorns.Content.Tools;
+using HiddenHorns.LocalServices;
 
 namespace HiddenHorns.Desktop;
 
@@ -15,8 +17,9 @@ internal static class Launcher
             using var world = new World(dataFolder, seed: Random.Shared.Next());
             world.Faulted += crashes.Add;
             world.Logged += Print;
-            Log.IsOn = verbose;
+            LocalGame.Start(world, verbose);
             SoundTables.Prepare();
+            Catalogue.Prepare();
             using var speakers = new Speakers();
             new GameLoop(window, speakers, world).Run();
             return 0;
