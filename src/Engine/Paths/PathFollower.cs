@@ -56,7 +56,7 @@ public sealed class PathFollower : Component
         set
         {
             Distance = Math.Clamp(value, 0, 1) * (Path?.Length ?? 0);
-            Place();
+            Place(mostTurn: 180);
         }
     }
 
@@ -70,7 +70,7 @@ public sealed class PathFollower : Component
             return;
         _offPath = _offPath.Towards(Vector3.Zero, JoinSpeed * Clock.Delta);
         Travel(Path, Clock.Delta);
-        Place();
+        Place(float.IsFinite(TurnSpeed) ? TurnSpeed * Clock.Delta : 180);
     }
 
     // Goes from trigger to trigger, so that one which changes the speed does so on the spot, at any frame rate.
@@ -123,7 +123,7 @@ public sealed class PathFollower : Component
         }
     }
 
-    private void Place()
+    private void Place(float mostTurn)
     {
         if (!Path.Exists())
             return;
@@ -133,7 +133,6 @@ public sealed class PathFollower : Component
             return;
         var yaw = Angles.YawOf(Object.Forward);
         var turn = Angles.Between(yaw, Angles.YawOf(ahead));
-        var most = float.IsFinite(TurnSpeed) ? TurnSpeed * Clock.Delta : 180;
-        Object.Rotation = Angles.Yaw(yaw + Math.Clamp(turn, -most, most));
+        Object.Rotation = Angles.Yaw(yaw + Math.Clamp(turn, -mostTurn, mostTurn));
     }
 }

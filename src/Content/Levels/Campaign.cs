@@ -1,0 +1,17 @@
+namespace HiddenHorns.Content.Levels;
+
+/// <summary>Every level of the game.</summary>
+public static class Campaign
+{
+    public static readonly Level[] Levels =
+    [
+        .. new[]
+        {
+            CrossroadsLevels.All,
+            HighStreetLevels.All,
+        }
+        .SelectMany(levels => levels).OrderBy(level => level.Id),
+    ];
+
+    public static List<int> Ids => [.. Levels.Select(level => level.Id)];
+}

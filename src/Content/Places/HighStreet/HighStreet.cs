@@ -1,0 +1,7 @@
+namespace HiddenHorns.Content.Places;
+
+/// <summary>A paved street.</summary>
+public static class HighStreet
+{
+    public static readonly Place Place = new("HighStreet", (b, _) => b.Tile(default, 200, 200, Palette.Cream)) { Music = GameSound.Music_InGame_City, Ambience = GameSound.OutsideAmbience };
+}
