@@ -1,3 +1,4 @@
+using HiddenHorns.Content.Levels;
 using HiddenHorns.Content.Scenes;
 
 namespace HiddenHorns.LocalServices;
@@ -14,8 +15,9 @@ public static class LocalGame
         ConstantsManager.ForgetRemoteValues();
         Log.IsOn = verbose;
         var services = new ServiceRig(world, ServiceSettings.Load(world.DataFolder, Console.Error.WriteLine));
-        services.AddManagers(levelIds: [1], verbose);
+        services.AddManagers(Campaign.Ids, verbose);
         world.Resources.Add(SplashSceneName, SplashScene.Template(services.ConsentFlow));
+        world.Resources.Add(SplashManager.GameplaySceneName, GameplayScene.Template);
         world.LoadScene(SplashSceneName);
     }
 }

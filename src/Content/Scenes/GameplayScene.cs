@@ -17,16 +17,27 @@ public static class GameplayScene
             World.Current.Resources.Add(level.Address, level.Template);
 
         var player = PlayerRig.Build(scene);
-        player.cameraRotationAnimator!.m_LevelRotations = [.. Campaign.Levels.Select(level => level.Rotation).OfType<LevelRotationSettings>()];
+        player.cameraRotationAnimator!.m_LevelRotations =
+        [
+            .. Campaign.Levels.Select(level => level.Rotation).OfType<LevelRotationSettings>(),
+        ];
         List<DialogueData> kingLines =
         [
-            .. Campaign.Levels.Where(level => level.KingLines.Length > 0).Select(level => new DialogueData { levelNumber = level.Id, dialogues = level.KingLines }),
+            .. Campaign
+                .Levels.Where(level => level.KingLines.Length > 0)
+                .Select(level => new DialogueData { levelNumber = level.Id, dialogues = level.KingLines }),
         ];
         var screens = GameScreens.Build(scene, player, Catalogue.UnlockOrder, kingLines, MetaScreen.Build);
         var metas = MetaStage.Build(scene, player);
 
         var managers = scene.Child("Managers");
-        var levels = managers.Add(new LevelManager { allLevelsDataAssets = [.. Campaign.Levels.Select(level => level.Data)], remoteConfigIDs = Campaign.Ids });
+        var levels = managers.Add(
+            new LevelManager
+            {
+                allLevelsDataAssets = [.. Campaign.Levels.Select(level => level.Data)],
+                remoteConfigIDs = Campaign.Ids,
+            }
+        );
         managers.Add(new InputManager());
         managers.Add(
             new GameManager
@@ -40,8 +51,17 @@ public static class GameplayScene
                 progressionManager = managers.Add(new ProgressionManager()),
                 saveLoadManager = managers.Add(new SaveLoadManager()),
                 remoteConfigService = managers.Add(new RemoteConfigService()),
-                shopManager = managers.Add(new ShopManager { allWeaponsItems = Catalogue.Weapons, allScannerItems = Catalogue.Scanners }),
-                audioManager = managers.Add(new AudioManager { sfxClips = SoundTables.Effects, musicClips = SoundTables.Music, gunsClips = SoundTables.Guns }),
+                shopManager = managers.Add(
+                    new ShopManager { allWeaponsItems = Catalogue.Weapons, allScannerItems = Catalogue.Scanners }
+                ),
+                audioManager = managers.Add(
+                    new AudioManager
+                    {
+                        sfxClips = SoundTables.Effects,
+                        musicClips = SoundTables.Music,
+                        gunsClips = SoundTables.Guns,
+                    }
+                ),
             }
         );
     }

@@ -31,7 +31,7 @@ public static class PlayerRig
         return player.Add(
             new PlayerController
             {
-                splineFollower = player.Add(new PathFollower()),
+                splineFollower = player.Add(new PathFollower { TurnSpeed = 100 }),
                 cameraRotationAnimator = rig.Add(new RotationAnimator { targetObject = rig, mainCamera = camera }),
                 mainCamer = camera,
                 mainGameCamera = eye,

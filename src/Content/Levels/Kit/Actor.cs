@@ -43,7 +43,10 @@ public sealed class Actor
     {
         // A single point would make a path with no width to turn round in.
         var here = new Vector2(Role.Offset.X, Role.Offset.Z);
-        var path = PathThrough(points is [var only] ? [only, (only + here) / 2 + Vector2.UnitY * 0.3f] : points, isClosed: true);
+        var path = PathThrough(
+            points is [var only] ? [only, (only + here) / 2 + Vector2.UnitY * 0.3f] : points,
+            isClosed: true
+        );
         (Follower.Path, Follower.Speed, Follower.IsFollowing) = (path, speed, true);
         Object.Add(new Stroller(this, path));
         return path;

@@ -8,7 +8,10 @@ public sealed class Entrance(Template smoke) : Component
     protected override void OnWake()
     {
         var middle = Object.Position + Vector3.UnitY;
-        if (Camera.Main?.WorldToScreen(middle) is not { Z: > 0 and < NearEnoughToNotice, X: > -40 and < Screen.Width + 40 })
+        if (
+            Camera.Main?.WorldToScreen(middle)
+            is not { Z: > 0 and < NearEnoughToNotice, X: > -40 and < Screen.Width + 40 }
+        )
             return;
         var scale = Object.LocalScale;
         Object.LocalScale = scale * 0.05f;

@@ -15,23 +15,31 @@ public sealed record Role(Template Unit, Vector3 Offset, bool IsEnemy)
     /// <summary>Runs once the actor stands and is wired, before it wakes.</summary>
     public Action<Actor>? Direction { get; init; }
 
-    public static Role Citizen(Look look, Act act, float right, float ahead) => new(Units.Citizen(look, act), new(right, 0, ahead), IsEnemy: false);
+    public static Role Citizen(Look look, Act act, float right, float ahead) =>
+        new(Units.Citizen(look, act), new(right, 0, ahead), IsEnemy: false);
 
-    public static Role Citizen(Creature kind, float right, float ahead) => new(Units.Citizen(kind), new(right, 0, ahead), IsEnemy: false);
+    public static Role Citizen(Creature kind, float right, float ahead, Act? act = null) =>
+        new(Units.Citizen(kind, act), new(right, 0, ahead), IsEnemy: false);
 
-    public static Role Citizen(DroneDisguise kind, float right, float ahead, float up) => new(Units.Citizen(kind), new(right, up, ahead), IsEnemy: false);
+    public static Role Citizen(DroneDisguise kind, float right, float ahead, float up) =>
+        new(Units.Citizen(kind), new(right, up, ahead), IsEnemy: false);
 
-    public static Role Disguised(Look look, Act act, float right, float ahead) => new(Units.Disguised(look, act), new(right, 0, ahead), IsEnemy: true);
+    public static Role Disguised(Look look, Act act, float right, float ahead) =>
+        new(Units.Disguised(look, act), new(right, 0, ahead), IsEnemy: true);
 
-    public static Role Disguised(Creature kind, float right, float ahead) => new(Units.Disguised(kind), new(right, 0, ahead), IsEnemy: true);
+    public static Role Disguised(Creature kind, float right, float ahead, Act? act = null) =>
+        new(Units.Disguised(kind, act), new(right, 0, ahead), IsEnemy: true);
 
-    public static Role Drone(DroneDisguise kind, float right, float ahead, float up) => new(Units.Drone(kind), new(right, up, ahead), IsEnemy: true);
+    public static Role Drone(DroneDisguise kind, float right, float ahead, float up) =>
+        new(Units.Drone(kind), new(right, up, ahead), IsEnemy: true);
 
     /// <summary>A devil in the open, who must not share a stop with citizens: his shooting back would end nothing.</summary>
-    public static Role Devil(Act act, float right, float ahead) => new(Units.PlainDevil(act), new(right, 0, ahead), IsEnemy: true);
+    public static Role Devil(Act act, float right, float ahead) =>
+        new(Units.PlainDevil(act), new(right, 0, ahead), IsEnemy: true);
 
     /// <summary>The King, who belongs in the last phase.</summary>
-    public static Role King(Act act, float right, float ahead, bool disguised = true) => new(Units.King(act, disguised), new(right, 0, ahead), IsEnemy: true);
+    public static Role King(Act act, float right, float ahead, bool disguised = true) =>
+        new(Units.King(act, disguised), new(right, 0, ahead), IsEnemy: true);
 
     public Role Turned(float degrees) => this with { Turn = degrees };
 

@@ -15,13 +15,16 @@ public sealed partial class Stage
     public float DistanceOf(int stop) => DistanceOf(Level.Stops[stop].Spot);
 
     /// <summary>Fires when the ride, going forwards, is so many metres short of a stop.</summary>
-    public void Before(int stop, float metres, Action fire) => Route.At(DistanceOf(stop) - metres, fire, Crossing.Forwards);
+    public void Before(int stop, float metres, Action fire) =>
+        Route.At(DistanceOf(stop) - metres, fire, Crossing.Forwards);
 
     /// <summary>Fires as the ride sets off from the start.</summary>
     public void OnSettingOff(Action fire) => Route.At(1, fire, Crossing.Forwards);
 
     private float DistanceOf(Spot spot) =>
-        _routePoints.IndexOf(spot.Position) is >= 0 and var point ? Route.DistanceOfPoint(point) : Route.DistanceNearest(spot.Position);
+        _routePoints.IndexOf(spot.Position) is >= 0 and var point
+            ? Route.DistanceOfPoint(point)
+            : Route.DistanceNearest(spot.Position);
 
     private Spline LayRoute()
     {
@@ -43,7 +46,11 @@ public sealed partial class Stage
         {
             var (index, approach) = (i, Level.Stops[i].Approach);
             if (approach != Approach.InPlace)
-                Route.At(DistanceOf(index), () => ArriveAt(index), approach == Approach.Ride ? Crossing.Forwards : Crossing.Backwards);
+                Route.At(
+                    DistanceOf(index),
+                    () => ArriveAt(index),
+                    approach == Approach.Ride ? Crossing.Forwards : Crossing.Backwards
+                );
         }
     }
 

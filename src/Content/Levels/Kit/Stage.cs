@@ -91,8 +91,16 @@ public sealed partial class Stage
         Crowds.Add(actors);
         return new()
         {
-            enemiesInPhase = [.. actors.Where(actor => actor.Role.IsEnemy).Select(actor => new PhaseEnemys(actor.Object.Get<EnemyBase>()!.GetEnemyType(), actor.Object))],
-            npcsInPhase = [.. actors.Where(actor => !actor.Role.IsEnemy).Select((actor, i) => new PhaseNPCs(i, actor.Object))],
+            enemiesInPhase =
+            [
+                .. actors
+                    .Where(actor => actor.Role.IsEnemy)
+                    .Select(actor => new PhaseEnemys(actor.Object.Get<EnemyBase>()!.GetEnemyType(), actor.Object)),
+            ],
+            npcsInPhase =
+            [
+                .. actors.Where(actor => !actor.Role.IsEnemy).Select((actor, i) => new PhaseNPCs(i, actor.Object)),
+            ],
         };
     }
 }

@@ -11,7 +11,8 @@ public sealed class Stroller(Actor actor, Spline stroll) : Component
 
     private Animator? Outward => actor.Handler.humanAnimator ?? actor.Handler.otherFormAnimator;
 
-    protected override void OnStart() => (_walk, _hiddenWalk) = (Outward?.Controller, actor.Handler.otherFormAnimator?.Controller);
+    protected override void OnStart() =>
+        (_walk, _hiddenWalk) = (Outward?.Controller, actor.Handler.otherFormAnimator?.Controller);
 
     protected override void OnFrame()
     {

@@ -4,7 +4,7 @@ using HiddenHorns.Content.Places;
 namespace HiddenHorns.Content.Levels;
 
 /// <summary>Who sits in a cell: a person or an animal.</summary>
-public sealed record Captive(Look? Person, Creature Animal = default)
+public sealed record Captive(Look? Person, Creature? Animal = null)
 {
     public static implicit operator Captive(Look person) => new(person);
 
@@ -68,7 +68,10 @@ public sealed record Cells(Spot Start, params Captive[] Captives)
         if (IsArc)
             return Start.Turned(ArcYaw(cell)).Moved(0, ArcRadius);
         var (column, tier) = Math.DivRem(cell, Tiers);
-        return Start.Moved(Side * Aside, Ahead + column * ColumnWidth).Turned(Side * 55) with { Y = Start.Y + tier * CellBuilder.Height };
+        return Start.Moved(Side * Aside, Ahead + column * ColumnWidth).Turned(Side * 55) with
+        {
+            Y = Start.Y + tier * CellBuilder.Height,
+        };
     }
 
     private float ArcYaw(int cell) => (cell - (Captives.Length - 1) / 2f) * ArcStep;

@@ -37,7 +37,12 @@ public sealed partial class Stage
     private void PlanRelease(Cells cells)
     {
         var release = Phases._captureDataContainer = Root.Add(
-            new CaptureDataContainer { resscueAnimator = Acts.Rescued.Controller, RescueEyeTexture = Faces.RescuedEyes, cageGateOpenAngle = -125 }
+            new CaptureDataContainer
+            {
+                resscueAnimator = Acts.Rescued.Controller,
+                RescueEyeTexture = Faces.RescuedEyes,
+                cageGateOpenAngle = -125,
+            }
         );
         var prison = Scenery.Child("Cells");
         for (var i = 0; i < cells.Captives.Length; i++)
@@ -48,7 +53,11 @@ public sealed partial class Stage
         for (var i = 0; i < cells.Captives.Length; i++)
         {
             var turn = cells.TurnTo(i);
-            Route.At(start + cells.TriggerOf(i), cells.IsArc ? () => release.RotateCameraToCell(turn) : release.ReleaseOneNPC, Crossing.Forwards);
+            Route.At(
+                start + cells.TriggerOf(i),
+                cells.IsArc ? () => release.RotateCameraToCell(turn) : release.ReleaseOneNPC,
+                Crossing.Forwards
+            );
         }
 
         // The skip puts the player just beside its trigger, past the end of the normal ride, and crawls over it.
