@@ -1,3 +1,4 @@
+using HiddenHorns.Content.Cast;
 using HiddenHorns.Content.Screens;
 
 namespace HiddenHorns.Content.Scenes;
@@ -26,12 +27,13 @@ public static class SplashScene
     {
         set.Add(new Setting(Light.Noon));
         Square.Under(set);
+        Bodies.Devil(set.Child("Stand", new(0, 0, 4.3f), euler: new(0, 190, 0)), Acts.Taunt);
     }
 
     private static SplashManager AddWidgets(SceneObject canvas)
     {
         canvas.Add(new Canvas());
-        canvas.Text("HIDDEN\nHORNS", 84, y: 320);
+        Logo.Under(canvas, y: 335);
         var loading = canvas.Spot("Loading", y: -355);
         return canvas.Add(
             new SplashManager
