@@ -5,18 +5,6 @@ internal static class CardLook
 {
     private const float FooterY = -350;
 
-    private static readonly Sprite Rays = Icons.Icon(
-        canvas =>
-        {
-            for (var degrees = 0; degrees < 360; degrees += 30)
-            {
-                using var _ = canvas.At(0, 0, degrees: degrees);
-                canvas.Shape("M0 0 L-6.5 -48 Q0 -50 6.5 -48 Z", Palette.White);
-            }
-        },
-        size: 330
-    );
-
     public static AdCard Build(SceneObject root, AdFormat format, Brand brand, Advert advert)
     {
         var card = root.Add(new AdCard());
@@ -45,8 +33,8 @@ internal static class CardLook
     private static void AddPoster(SceneObject root, Brand brand, Advert advert)
     {
         root.Card(440, 540, y: 5);
-        var rays = root.Picture(Rays, y: 55);
-        rays.Colour = brand.Colour.Lighter(0.65f);
+        var rays = root.Picture(Backdrops.Rays, y: 55);
+        rays.Colour = brand.Colour;
         rays.Object.Add(new Fidget { SpinDegreesASecond = 12 });
         root.Picture(advert.Picture, y: 55, height: 250)
             .Object.Add(

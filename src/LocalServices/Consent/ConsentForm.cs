@@ -11,7 +11,7 @@ internal static class ConsentForm
     public static void Open(SceneObject parent, Action<string> answered)
     {
         var form = parent.Spot("Consent form");
-        form.Veil(Palette.Ink.WithAlpha(0.55f), catchesPointer: true);
+        form.Veil(Palette.Ink.WithAlpha(0.15f), catchesPointer: true);
         form.Card(480, 610, y: -140);
         form.Headline("YOUR PRIVACY", Palette.Sky, y: 166).Object.Parent!.LocalScale = new(1.2f);
         form.Ink("May we show you personalised ads?", 24, y: 80, box: new(430, 40));
