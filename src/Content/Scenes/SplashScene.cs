@@ -15,7 +15,7 @@ public static class SplashScene
             "Splash",
             scene =>
             {
-                var eye = scene.Child("Camera", new(0, 1.15f, 0), euler: new(-1, 0, 0));
+                var eye = scene.Child("Camera", new(0, 1.27f, 0), euler: new(-1, 0, 0));
                 eye.Add(new Camera { Background = 0x6A4BD8, FieldOfView = 50 });
                 AddSquare(scene.Child("Set"));
                 var splash = AddWidgets(eye.Child("Canvas"));
@@ -27,7 +27,7 @@ public static class SplashScene
     {
         set.Add(new Setting(Light.Noon));
         Square.Under(set);
-        Bodies.Devil(set.Child("Stand", new(0, 0, 4.3f), euler: new(0, 190, 0)), Acts.Taunt);
+        Bodies.Devil(set.Child("Stand", new(0, 0, 4.5f), euler: new(0, 190, 0)), Acts.Taunt);
     }
 
     private static SplashManager AddWidgets(SceneObject canvas)
