@@ -12,7 +12,7 @@ public static class MetaCatalogue
         (FireStation.Diorama, [200, 170, 150, 90, 150]),
         (Lighthouse.Diorama, [170, 150, 110, 130, 260]),
         (Cinema.Diorama, [260, 180, 180, 120, 160]),
-        (Funfair.Diorama, [150, 150, 120, 80, 540]),
+        (Funfair.Diorama, [150, 300, 230, 220, 140]),
     ];
 
     public static List<MetaData> All() =>

@@ -5,13 +5,13 @@ namespace HiddenHorns.Content.Metas;
 /// <summary>Builds the metas' stage, the coin offer and the city map. All hang on the camera, to be in view wherever a ride ends.</summary>
 public static class MetaStage
 {
-    private const float LookDownDegrees = 25;
+    private const float LookDownDegrees = 22;
 
     public static MetaManager Build(SceneObject scene, PlayerController player)
     {
         var camera = player.mainGameCamera!.Get<Camera>()!;
         var rig = camera.Object.Child("Metas");
-        var stage = rig.Child("Stage", InView(camera, y: 405, depth: 22), new(-LookDownDegrees, 0, 0));
+        var stage = rig.Child("Stage", InView(camera, y: 435, depth: 22), new(-LookDownDegrees, 0, 0));
         rig.Add(new StageSky(Skies.Hang(camera, "Stage sky", Skies.PaintDay), stage));
 
         var (offerRest, offerWings) = (InView(camera, y: 545, depth: 10), InView(camera, y: -260, depth: 10));

@@ -6,7 +6,7 @@ namespace HiddenHorns.Content.Metas;
 internal static class Skies
 {
     private const int BehindAllScreens = -10;
-    private const float Horizon = 190;
+    private const float Horizon = 170;
 
     /// <summary>Makes a hidden backdrop over the whole game area.</summary>
     public static SceneObject Hang(Camera camera, string name, Action<SKCanvas> paint)
@@ -32,13 +32,13 @@ internal static class Skies
         foreach (
             var (y, scale, colour) in new (int, float, Colour)[]
             {
-                (790, 1.5f, 0xE2DCFF),
-                (865, 1.9f, 0xF4EEFF),
-                (950, 2.2f, 0xFFFFFF),
+                (800, 1.5f, 0xD5D0FF),
+                (885, 1.8f, 0xEBE4FF),
+                (985, 1.9f, 0xFFFFFF),
             }
         )
             for (var i = 0; i < 4; i++)
-                canvas.Cloud(i * 190 - y % 70, y - (i is 0 or 3 ? 45 : 0), scale, colour);
+                canvas.Cloud(i * 190 - y % 70, y - (i is 0 or 3 ? 25 : 0), scale, colour);
     }
 
     public static void PaintSea(SKCanvas canvas)
@@ -47,9 +47,9 @@ internal static class Skies
         foreach (
             var (x, y, scale) in new[]
             {
-                (50, 178, 0.8f),
-                (190, 186, 0.5f),
-                (480, 180, 0.9f),
+                (50, 158, 0.8f),
+                (190, 166, 0.5f),
+                (480, 160, 0.9f),
                 (440, 50, 0.5f),
                 (70, 60, 0.4f),
             }

@@ -25,13 +25,13 @@ internal static class Funfair
         new(Palette.Lime, 0xFFEDB8, (b, x, z, scale) => b.Tree(x, z, scale, Palette.Teal)),
         [
             new("Big top", -3.7f, 0.6f, Palette.Red, BigTop),
+            new("Big wheel", 0.3f, 3.2f, Palette.Steel, WheelFrame) { Finishing = HangWheel, HasKing = true },
             new("Helter-skelter", 4.2f, 0.7f, Palette.Sky, HelterSkelter),
             new("Carousel", 3, -3.1f, Palette.Pink, Carousel)
             {
                 Finishing = floor => Horses.Under(floor).Add(Motion.Spin(new(0, 40, 0))),
             },
             new("Candyfloss", -3, -3.3f, Palette.Violet, Candyfloss),
-            new("Big wheel", 0.3f, 3.2f, Palette.Steel, WheelFrame) { Finishing = HangWheel, HasKing = true },
         ]
     );
 

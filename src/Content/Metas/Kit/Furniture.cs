@@ -52,10 +52,9 @@ internal static class Furniture
                 );
         }
 
-        public void Lamp(float x, float z)
+        public void Lamp()
         {
-            using var spot = b.At(x, 0, z);
-            b.Sides = 8;
+            using var coarse = b.WithSides(8);
             b.Cylinder(default, new(0, 0.35f, 0), 0.16f, Palette.Slate, 0.07f);
             b.Cylinder(default, new(0, 1.7f, 0), 0.06f, Palette.Slate);
             b.Glow = 1;

@@ -103,11 +103,11 @@ internal static class Cities
     {
         for (var floor = 0; floor < 3; floor++)
         {
-            var (y, width) = (floor * 0.72f, 1.05f - floor * 0.22f);
-            b.Block(new(0, y, 0.3f), new(width, 0.55f, width), Palette.Red);
-            b.Spire(new(0, y + 0.5f, 0.3f), width + 0.15f, 0.55f, 0x2FA89A, sides: 4);
+            var (y, width) = (floor * 0.8f, 1.05f - floor * 0.22f);
+            b.Block(new(0, y, 0.3f), new(width, 0.8f, width), Palette.Red);
+            b.Spire(new(0, y + 0.75f, 0.3f), width + 0.1f, 0.3f, 0x2FA89A, sides: 4);
         }
-        b.Ball(new(0, 2.55f, 0.3f), 0.12f, Palette.Gold);
+        b.Ball(new(0, 2.7f, 0.3f), 0.12f, Palette.Gold);
         b.Tree(-1.15f, -0.2f, 0.46f, Palette.Pink);
         b.Tree(1.15f, -0.1f, 0.42f, Palette.Pink);
         b.Cylinder(new(0, 0, -1), new(0, 0.04f, -1), 0.55f, 0x4FC8F0);

@@ -6,7 +6,7 @@ internal sealed record City(string Name, Vector3 Place, Colour Ground, Action<Me
     public const float Radius = 1.75f;
 
     private static readonly Colour Gloom = 0x3A2858;
-    private static readonly Colour Pallor = 0xB9A6D6;
+    private static readonly Colour Pallor = 0xD9CCEE;
 
     public Mesh Free => field ??= MeshBuilder.Model(Name, Model);
     public Mesh Occupied => field ??= new(Name, [.. Free.Vertices.Select(Drained)], Free.Indices, Free.Parts);
@@ -14,7 +14,7 @@ internal sealed record City(string Name, Vector3 Place, Colour Ground, Action<Me
     private static Vertex Drained(Vertex vertex)
     {
         var brightness = ((vertex.Rgba & 255) + (vertex.Rgba >> 8 & 255) + (vertex.Rgba >> 16 & 255)) / (3 * 255f);
-        var (r, g, b, _) = Gloom.Mix(Pallor, brightness * brightness);
+        var (r, g, b, _) = Gloom.Mix(Pallor, brightness * brightness * brightness);
         return vertex with
         {
             Rgba = (uint)(r * 255) | (uint)(g * 255) << 8 | (uint)(b * 255) << 16 | 255u << 24,

@@ -5,7 +5,7 @@ namespace HiddenHorns.Content.Metas;
 /// <summary>The archipelago of eight cities that the rescues free, one after another.</summary>
 internal static class CityMap
 {
-    private const float LookDownDegrees = 48;
+    private const float LookDownDegrees = 56;
 
     private static readonly Model Cover = new("Cover", ModelCover);
 
@@ -13,7 +13,7 @@ internal static class CityMap
     {
         var map = camera.Object.Child(
             "City map",
-            MetaStage.InView(camera, y: 545, depth: 24),
+            MetaStage.InView(camera, y: 535, depth: 23.5f),
             new(-LookDownDegrees, 0, 0),
             active: false
         );
@@ -99,7 +99,7 @@ internal static class CityMap
                 b.Ring(default, 0.24f, 0.07f, Palette.Steel);
         }
         (b.Material, b.Sides) = (new(Surface.Clear), 20);
-        b.Dome(default, new(City.Radius, 2.5f, City.Radius), ((Colour)0xB04FE8).WithAlpha(0.38f));
+        b.Dome(default, new(City.Radius, 2.5f, City.Radius), ((Colour)0xB04FE8).WithAlpha(0.28f));
     }
 
     /// <summary>Shows another object for as long as its own is shown.</summary>

@@ -16,16 +16,16 @@ internal sealed class BuildingSite(Plot plot, int costOfEarlierParts) : Componen
 
     private static readonly ParticleStyle Smoke = new(Sparks.Puff)
     {
-        Colours = [0x5A4A7A, 0x786A96, 0x463A66],
+        Colours = [0x7A6A9E, 0x9C90B8, 0x62548A],
         Loops = true,
-        Rate = 3,
+        Rate = 2.5f,
         Lifetime = (2.2f, 3),
         Speed = (1.1f, 1.6f),
-        Size = (0.5f, 0.8f),
-        Spread = 10,
+        Size = (0.4f, 0.6f),
+        Spread = 6,
         Growth = 2.6f,
         Spin = 30,
-        Fade = 0.7f,
+        Fade = 0.85f,
         Follows = true,
     };
 

@@ -5,7 +5,11 @@ namespace HiddenHorns.Content.Metas;
 /// <summary>One part of a diorama: what will stand where, and the colour of the ruin that stands there now.</summary>
 internal sealed record Plot(string Name, float X, float Z, Colour Masonry, Action<MeshBuilder> Building)
 {
-    private readonly Lazy<Mesh> _mesh = new(() => Rising.Shaped(MeshBuilder.Model(Name, Building)));
+    private readonly Lazy<Mesh> _mesh = new(() => Rising.Shaped(MeshBuilder.Model(Name, b =>
+{
+b.Glow = 0.15f;
+Building(b);
+})));
 
     public Mesh Mesh => _mesh.Value;
     public float Yaw { get; init; }

@@ -54,14 +54,15 @@ internal sealed class Island(Colour turf, Colour paving, Action<MeshBuilder, flo
                 b.Ball(new(0.9f, -0.42f, Radius - 0.3f), new Vector3(random.Range(0.4f, 0.8f), 0.36f, 0.3f), turf);
                 b.Ball(new(0, -0.95f, Radius - 0.52f), new Vector3(0.26f, 0.16f, 0.14f), Earth.Lighter(0.35f));
                 b.Ball(
-                    new(1.2f, 0.08f, Radius - 0.55f),
+                    new(0, 0.08f, Radius - 0.55f),
                     random.Range(0.16f, 0.36f),
                     i % 3 == 0 ? Palette.Steel : turf.Darker(0.14f)
                 );
             }
         );
-        b.Lamp(-1.25f, -5.3f);
-        b.Lamp(1.25f, -5.3f);
+        foreach (var x in (float[])[-1.2f, 1.2f])
+            using (b.At(x, 0, -5.7f, scale: 0.6f))
+                b.Lamp();
     }
 
     private void ModelBlight(MeshBuilder b)

@@ -14,7 +14,7 @@ internal static class Ruins
     {
         var random = new Random(plot.Name.Sum(letter => letter));
         var (half, height) = ((plot.Mesh.Max - plot.Mesh.Min) * 0.42f, HeightOf(plot));
-        var masonry = plot.Masonry.Darker(0.22f);
+        var masonry = plot.Masonry.Mix(Architecture.Stone, 0.25f).Darker(0.1f);
         b.Block(default, new(2 * half.X + 0.4f, 0.14f, 2 * half.Z + 0.4f), 0x6E5F86, 0.05f);
 
         Wall(new(-half.X, 0, half.Z), yaw: 90, 2 * half.X, height, height * 0.45f);
@@ -23,8 +23,9 @@ internal static class Ruins
         Wall(new(-half.X, 0, -half.Z), yaw: 90, half.X * 0.9f, height * 0.35f, Course);
 
         var perch = Perch(plot);
-        using (b.WithSides(6))
-            b.Cylinder(perch.Flat(), perch, 0.55f + perch.Y * 0.45f, 0x8C7FA3, endRadius: 0.45f);
+        for (var layer = 0; perch.Y - layer * Course > 0.1f; layer++)
+            using (b.At(perch.X, perch.Y - (layer + 0.5f) * Course, perch.Z, yaw: layer * 37))
+                b.Box(default, new Vector3(0.8f + layer * 0.2f).WithY(Course), Architecture.Stone.Darker(0.15f + layer % 2 * 0.15f), 0.05f);
         for (var i = 0; i < 8 + half.X * half.Z * 4; i++)
         {
             var spot = new Vector3(random.Range(-1.15f, 1.15f) * half.X, 0.2f, random.Range(-1.3f, 0.8f) * half.Z);
