@@ -1,3 +1,4 @@
+using HiddenHorns.Content.Cast;
 using HiddenHorns.Content.Effects;
 
 namespace HiddenHorns.Content.Metas;
@@ -29,6 +30,7 @@ internal static class Bakery
     public static readonly Diorama Diorama = new(
         "Bakery",
         "Sugar Ring Bakery",
+        Looks.Chef,
         new(Palette.Lime, 0xFFE6C2, (b, x, z, scale) => b.Tree(x, z, scale, Palette.Green)),
         [
             new("Cake shop", 0, 2.2f, Palette.Pink, Shop),

@@ -1,3 +1,5 @@
+using HiddenHorns.Content.Cast;
+
 namespace HiddenHorns.Content.Metas;
 
 /// <summary>A picture palace between a tub of popcorn and a cup of soda.</summary>
@@ -21,6 +23,7 @@ internal static class Cinema
     public static readonly Diorama Diorama = new(
         "Cinema",
         "Starlight Cinema",
+        Looks.Hipster,
         new(0x58D0A8, 0xF3D9F2, (b, x, z, scale) => b.Tree(x, z, scale, Palette.Pink)),
         [
             new("Picture house", 0, 2.3f, Plum, PictureHouse) { Finishing = Reels },

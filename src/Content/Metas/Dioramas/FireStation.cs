@@ -1,3 +1,5 @@
+using HiddenHorns.Content.Cast;
+
 namespace HiddenHorns.Content.Metas;
 
 /// <summary>A fire station that wears a helmet, with its lookout, water tower, engine and kennel.</summary>
@@ -17,6 +19,7 @@ internal static class FireStation
     public static readonly Diorama Diorama = new(
         "FireStation",
         "Big Splash Fire Station",
+        Looks.Builder,
         new(0x62D27F, 0xDAD5EE, (b, x, z, scale) => b.Fir(x, z, scale, 0x1FA872)),
         [
             new("Engine house", 0, 2.2f, Brick, EngineHouse),

@@ -1,3 +1,4 @@
+using HiddenHorns.Content.Cast;
 using HiddenHorns.Content.Effects;
 
 namespace HiddenHorns.Content.Metas;
@@ -22,6 +23,7 @@ internal static class Funfair
     public static readonly Diorama Diorama = new(
         "Funfair",
         "Whirligig Funfair",
+        Looks.Clown,
         new(Palette.Lime, 0xFFEDB8, (b, x, z, scale) => b.Tree(x, z, scale, Palette.Teal)),
         [
             new("Big top", -3.7f, 0.6f, Palette.Red, BigTop),

@@ -1,3 +1,5 @@
+using HiddenHorns.Content.Cast;
+
 namespace HiddenHorns.Content.Metas;
 
 /// <summary>A lighthouse on a sandy island, with its keeper's cottage, a beach hut, a fish stall and a boat.</summary>
@@ -15,7 +17,8 @@ internal static class Lighthouse
     public static readonly Diorama Diorama = new(
         "Lighthouse",
         "Gull Rock Lighthouse",
-        new(0xFFDF94, 0xE8BC86, (b, x, z, scale) => b.Palm(x, z, scale)),
+        Looks.Sailor,
+        new(0xFFDF94, 0xFFF6E0, (b, x, z, scale) => b.Palm(x, z, scale)),
         [
             new("Cottage", -3.6f, 1.2f, Palette.White, Cottage),
             new("Beach hut", 3.9f, 1, Palette.Teal, Hut),

@@ -1,3 +1,4 @@
+using HiddenHorns.Content.Cast;
 using HiddenHorns.Content.Effects;
 
 namespace HiddenHorns.Content.Metas;
@@ -15,6 +16,7 @@ internal static class School
     public static readonly Diorama Diorama = new(
         "School",
         "Pencil Point School",
+        Looks.Student,
         new(0x7FD65A, 0xD9E4FF, (b, x, z, scale) => b.Tree(x, z, scale, Palette.Orange)),
         [
             new("Schoolhouse", 0, 2.2f, Brick, Schoolhouse)

@@ -14,7 +14,7 @@ internal sealed record City(string Name, Vector3 Place, Colour Ground, Action<Me
     private static Vertex Drained(Vertex vertex)
     {
         var brightness = ((vertex.Rgba & 255) + (vertex.Rgba >> 8 & 255) + (vertex.Rgba >> 16 & 255)) / (3 * 255f);
-        var (r, g, b, _) = Gloom.Mix(Pallor, brightness * brightness * brightness);
+        var (r, g, b, _) = Gloom.Mix(Pallor, brightness * brightness);
         return vertex with
         {
             Rgba = (uint)(r * 255) | (uint)(g * 255) << 8 | (uint)(b * 255) << 16 | 255u << 24,
@@ -26,7 +26,7 @@ internal sealed record City(string Name, Vector3 Place, Colour Ground, Action<Me
     {
         using (b.WithSides(20))
             b.Lathe([new(Radius + 0.05f, -0.25f), new(Radius, -0.05f), new(Radius - 0.15f, 0), default], Ground);
-        b.Sides = 8;
+        (b.Sides, b.Glow) = (8, 0.25f);
         Skyline(b);
     }
 }

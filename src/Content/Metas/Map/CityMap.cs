@@ -1,3 +1,4 @@
+using HiddenHorns.Content.Cast;
 using HiddenHorns.Content.Effects;
 
 namespace HiddenHorns.Content.Metas;
@@ -5,7 +6,7 @@ namespace HiddenHorns.Content.Metas;
 /// <summary>The archipelago of eight cities that the rescues free, one after another.</summary>
 internal static class CityMap
 {
-    private const float LookDownDegrees = 56;
+    private const float LookDownDegrees = 52;
 
     private static readonly Model Cover = new("Cover", ModelCover);
 
@@ -13,7 +14,7 @@ internal static class CityMap
     {
         var map = camera.Object.Child(
             "City map",
-            MetaStage.InView(camera, y: 535, depth: 23.5f),
+            MetaStage.InView(camera, y: 530, depth: 23),
             new(-LookDownDegrees, 0, 0),
             active: false
         );
@@ -51,7 +52,7 @@ internal static class CityMap
         occupied.Add(new WhenFirstShown(() => occupied.Add(new MeshRenderer(city.Occupied))));
         cover.Add(new WhenFirstShown(() => Cover.Under(cover, euler: new(90, 0, 0))));
         foreach (var drone in drones)
-            drone.Add(new WhenFirstShown(() => Inhabitants.Drone(drone)));
+            drone.Add(new WhenFirstShown(() => Patrol(drone)));
         return new()
         {
             cityID = id,
@@ -61,6 +62,15 @@ internal static class CityMap
             devilDrones = drones,
             isLocked = true,
         };
+    }
+
+    private static void Patrol(SceneObject post)
+    {
+        var drone = Bodies.Drone(post).Root;
+        (drone.LocalEuler, drone.LocalScale) = (new(-30, 180, 0), new(0.7f));
+        drone.Add(Motion.Drift(rest: default, reach: new(0.25f, 0, 0), period: Dice.Range(2.5f, 4)));
+        foreach (var mesh in drone.GetAll<MeshRenderer>())
+            mesh.CastsShadow = false;
     }
 
     private static void Celebrate(SceneObject root)

@@ -1,3 +1,4 @@
+using HiddenHorns.Content.Cast;
 using HiddenHorns.Content.Effects;
 
 namespace HiddenHorns.Content.Metas;
@@ -7,6 +8,9 @@ internal sealed class PawnRoute(CityMetaManager cities, PathFollower follower, f
 {
     /// <summary>The path is drawn this much smaller than the map and scaled up, which sets the pawn's pace.</summary>
     private const float PathUnit = 17;
+
+    /// <summary>Seen from so high above, an upright devil would be all head.</summary>
+    private static readonly Vector3 LeaningBack = new(-25, 0, 0);
 
     private static readonly ParticleStyle Fuming = new(Sparks.Puff)
     {
@@ -46,7 +50,7 @@ internal sealed class PawnRoute(CityMetaManager cities, PathFollower follower, f
         path.Object.LocalScale = new(PathUnit);
         var carrier = map.Child("Pawn carrier");
         var pawn = carrier.Child("Pawn", active: false);
-        pawn.Add(new WhenFirstShown(() => Inhabitants.Pawn(pawn)));
+        pawn.Add(new WhenFirstShown(() => Bodies.Devil(pawn, Acts.Taunt).Root.LocalEuler = LeaningBack));
         var handler = new CityMetaAnimationHandler
         {
             pawnDevil = pawn,

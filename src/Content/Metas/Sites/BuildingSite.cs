@@ -1,3 +1,4 @@
+using HiddenHorns.Content.Cast;
 using HiddenHorns.Content.Effects;
 
 namespace HiddenHorns.Content.Metas;
@@ -16,16 +17,16 @@ internal sealed class BuildingSite(Plot plot, int costOfEarlierParts) : Componen
 
     private static readonly ParticleStyle Smoke = new(Sparks.Puff)
     {
-        Colours = [0x7A6A9E, 0x9C90B8, 0x62548A],
+        Colours = [0x5A4A7A, 0x786A96, 0x463A66],
         Loops = true,
-        Rate = 2.5f,
+        Rate = 3,
         Lifetime = (2.2f, 3),
-        Speed = (1.1f, 1.6f),
+        Speed = (1.5f, 2),
         Size = (0.4f, 0.6f),
         Spread = 6,
         Growth = 2.6f,
         Spin = 30,
-        Fade = 0.85f,
+        Fade = 0.6f,
         Follows = true,
     };
 
@@ -74,11 +75,7 @@ internal sealed class BuildingSite(Plot plot, int costOfEarlierParts) : Componen
         _zone = Object.Child("Clearing zone", active: false);
         _zone.Add(new BallCollider(Reach) { SensesContacts = true });
         _zone.Add(
-            new BuildingSmokeHandler
-            {
-                _slapedAwayAnimatorController = Inhabitants.Slapped,
-                _newParentTransform = Object,
-            }
+            new BuildingSmokeHandler { _slapedAwayAnimatorController = Acts.SlappedAway, _newParentTransform = Object }
         );
     }
 
@@ -89,7 +86,7 @@ internal sealed class BuildingSite(Plot plot, int costOfEarlierParts) : Componen
         var paidShare = (float)(spent - costOfEarlierParts) / Part.coinsToRepair;
         if (paidShare < DevilLeavesAt)
             Settle(Inhabitants.Squatter(Object, plot), DevilLeavesAt);
-        if (paidShare < SmokeClearsAt)
+        if (paidShare < SmokeClearsAt && plot.IsAtTheBack)
             Settle(Smoulder(), SmokeClearsAt);
     }
 
@@ -116,7 +113,7 @@ internal sealed class BuildingSite(Plot plot, int costOfEarlierParts) : Componen
 
     private SceneObject Smoulder()
     {
-        var smoke = Object.Child("Smoke", new(plot.Mesh.Min.X * 0.45f, 0.5f, plot.Mesh.Max.Z * 0.3f));
+        var smoke = Object.Child("Smoke", new(plot.Mesh.Min.X * 0.55f, 0.7f, plot.Mesh.Max.Z * 0.4f));
         smoke.Tag = Tags.MetaSmoke;
         smoke.Add(new ParticleEmitter(Smoke));
         smoke.Add(new ParticleEmitter(Embers));

@@ -1,3 +1,4 @@
+using HiddenHorns.Content.Cast;
 using HiddenHorns.Content.Effects;
 
 namespace HiddenHorns.Content.Metas;
@@ -5,14 +6,24 @@ namespace HiddenHorns.Content.Metas;
 /// <summary>One part of a diorama: what will stand where, and the colour of the ruin that stands there now.</summary>
 internal sealed record Plot(string Name, float X, float Z, Colour Masonry, Action<MeshBuilder> Building)
 {
-    private readonly Lazy<Mesh> _mesh = new(() => Rising.Shaped(MeshBuilder.Model(Name, b =>
-{
-b.Glow = 0.15f;
-Building(b);
-})));
+    private readonly Lazy<Mesh> _mesh = new(() =>
+        Rising.Shaped(
+            MeshBuilder.Model(
+                Name,
+                b =>
+                {
+                    b.Glow = 0.15f;
+                    Building(b);
+                }
+            )
+        )
+    );
 
     public Mesh Mesh => _mesh.Value;
     public float Yaw { get; init; }
+
+    /// <summary>Smoke and rubbish come only from the back row, where they hide nothing.</summary>
+    public bool IsAtTheBack => Z > 0;
 
     /// <summary>Adds what moves on the finished building: sails, a wheel, a beam of light.</summary>
     public Action<SceneObject>? Finishing { get; init; }
@@ -24,8 +35,8 @@ Building(b);
     public Model Scaffolding => field ??= new("Scaffolding", b => Scaffolds.Model(b, Mesh));
 }
 
-/// <summary>A meta: an island and its plots, in the order in which they are repaired.</summary>
-internal sealed record Diorama(string Id, string Name, Island Island, Plot[] Plots)
+/// <summary>A meta: an island, who runs it, and its plots in the order in which they are repaired.</summary>
+internal sealed record Diorama(string Id, string Name, Look Host, Island Island, Plot[] Plots)
 {
     private const float EffectScale = 2.2f;
 
@@ -68,7 +79,7 @@ internal sealed record Diorama(string Id, string Name, Island Island, Plot[] Plo
             new WhenFirstShown(() =>
             {
                 Island.Bloom.Under(festivities);
-                Inhabitants.Crowd(festivities);
+                Inhabitants.Crowd(festivities, Host);
             })
         );
     }

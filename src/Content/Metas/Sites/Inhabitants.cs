@@ -9,7 +9,13 @@ internal static class Inhabitants
     private const float FacingViewer = 170;
 
     private static readonly Vector3 RubbishHeap = new(0, 0.4f, -3);
-    private static readonly Vector3[] PlacesOnTheSquare = [new(-1.2f, 0, -1.3f), new(1.2f, 0, -1.4f), new(-0.55f, 0, -3.7f), new(0.8f, 0, -3.9f)];
+    private static readonly Vector3[] PlacesOnTheSquare =
+    [
+        new(-1.2f, 0, -1.3f),
+        new(1.2f, 0, -1.4f),
+        new(-0.55f, 0, -3.7f),
+        new(0.8f, 0, -3.9f),
+    ];
 
     public static SceneObject Squatter(SceneObject site, Plot plot)
     {
@@ -17,14 +23,25 @@ internal static class Inhabitants
         var devil = (plot.HasKing ? Bodies.King(site, Acts.Laugh) : Bodies.Devil(site, caper)).Root;
         Stand(devil, Ruins.Perch(plot), FacingViewer - plot.Yaw);
         devil.Tag = plot.HasKing ? Tags.KingDevil : Tags.Devil;
-        if (plot.Z > 0)
-            devil.Add(Rubbish.Thrower(from: devil.Child("Throw", Vector3.UnitY * 1.5f), to: site.Parent!.Child("Heap", RubbishHeap)));
+        if (plot.IsAtTheBack)
+            devil.Add(
+                Rubbish.Thrower(
+                    from: devil.Child("Throw", Vector3.UnitY * 1.5f),
+                    to: site.Parent!.Child("Heap", RubbishHeap)
+                )
+            );
         return devil;
     }
 
     public static void Crowd(SceneObject square, Look host)
     {
-        (Look, Act)[] revellers = [(host, Acts.Wave), (Looks.Mum, Acts.Dance), (Looks.Kid, Acts.Cheer), (Looks.Girl, Acts.Clap)];
+        (Look, Act)[] revellers =
+        [
+            (host, Acts.Wave),
+            (Looks.Mum, Acts.Dance),
+            (Looks.Kid, Acts.Cheer),
+            (Looks.Girl, Acts.Clap),
+        ];
         foreach (var ((look, act), place) in revellers.Zip(PlacesOnTheSquare))
             Stand(Bodies.Person(square, look, act).Root, place, FacingViewer + place.X * 12);
     }

@@ -7,8 +7,24 @@ internal static class Rubbish
     [
         Piece("Tin", b => b.Hoops(0.5f, footRadius: 0.17f, topRadius: 0.17f, bands: 3, Palette.Steel, Palette.Red)),
         Piece("Tyre", b => b.Ring(default, 0.26f, 0.12f, Palette.Ink)),
-        Piece("Bottle", b => b.Lathe([default, new(0.15f, 0), new(0.15f, 0.35f), new(0.06f, 0.48f), new(0.06f, 0.65f)], Palette.Green)),
-        Piece("Banana", b => b.Tube([new(-0.3f, 0.15f, 0), new(-0.1f, 0, 0), new(0.1f, 0, 0), new(0.3f, 0.15f, 0)], 0.1f, Palette.Gold, 0.05f)),
+        Piece(
+            "Bottle",
+            b =>
+                b.Lathe(
+                    [default, new(0.15f, 0), new(0.15f, 0.35f), new(0.06f, 0.48f), new(0.06f, 0.65f)],
+                    Palette.Green
+                )
+        ),
+        Piece(
+            "Banana",
+            b =>
+                b.Tube(
+                    [new(-0.3f, 0.15f, 0), new(-0.1f, 0, 0), new(0.1f, 0, 0), new(0.3f, 0.15f, 0)],
+                    0.1f,
+                    Palette.Gold,
+                    0.05f
+                )
+        ),
     ];
 
     public static CoinAnimator Thrower(SceneObject from, SceneObject to) =>

@@ -25,7 +25,12 @@ internal static class Ruins
         var perch = Perch(plot);
         for (var layer = 0; perch.Y - layer * Course > 0.1f; layer++)
             using (b.At(perch.X, perch.Y - (layer + 0.5f) * Course, perch.Z, yaw: layer * 37))
-                b.Box(default, new Vector3(0.8f + layer * 0.2f).WithY(Course), Architecture.Stone.Darker(0.15f + layer % 2 * 0.15f), 0.05f);
+                b.Box(
+                    default,
+                    new Vector3(0.8f + layer * 0.2f).WithY(Course),
+                    Architecture.Stone.Darker(0.15f + layer % 2 * 0.15f),
+                    0.05f
+                );
         for (var i = 0; i < 8 + half.X * half.Z * 4; i++)
         {
             var spot = new Vector3(random.Range(-1.15f, 1.15f) * half.X, 0.2f, random.Range(-1.3f, 0.8f) * half.Z);
