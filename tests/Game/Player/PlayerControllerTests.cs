@@ -27,7 +27,8 @@ public sealed class PlayerControllerTests
     public void ASwitchThatIsOvertakenEndsWithTheScannerInHand(string by)
     {
         using var range = new ShootingRange();
-        Action overtake = by == nameof(PlayerController.SetupTools) ? range.Player.SetupTools : range.Player.GunScannerSwitch;
+        Action overtake =
+            by == nameof(PlayerController.SetupTools) ? range.Player.SetupTools : range.Player.GunScannerSwitch;
 
         range.Player.GunScannerSwitch();
         range.Game.Wait(0.1f);
@@ -66,7 +67,11 @@ public sealed class PlayerControllerTests
         Assert.Equal(0, player.splineFollower.Distance, 0.01f);
 
         range.Game.Until(() => player.splineFollower.IsFollowing, withinSeconds: 9);
-        Assert.Equal(0, Vector3.Distance(player.mainGameCamera.Parent!.Position, player.mainGameCamera.Position), 0.001f);
+        Assert.Equal(
+            0,
+            Vector3.Distance(player.mainGameCamera.Parent!.Position, player.mainGameCamera.Position),
+            0.001f
+        );
     }
 
     [Theory]
@@ -90,7 +95,14 @@ public sealed class PlayerControllerTests
         using var range = new ShootingRange();
         range.Player.cameraRotationAnimator!.m_LevelRotations =
         [
-            new() { levelNumber = 7, targetYRotation = new(0, 40, 0), secondaryTargetYRotation = new(0, -70, 0), useSecondary = true, rotationDuration = 0.5f },
+            new()
+            {
+                levelNumber = 7,
+                targetYRotation = new(0, 40, 0),
+                secondaryTargetYRotation = new(0, -70, 0),
+                useSecondary = true,
+                rotationDuration = 0.5f,
+            },
         ];
 
         Assert.Equal([0, 40, -70], [YawAfterTurn(8), YawAfterTurn(7), YawAfterTurn(7)]);

@@ -13,7 +13,15 @@ internal sealed class ShootingRange : IDisposable
         Game = Playthrough.AtMenu(new Setup { Gun = gun }.OnlyLevels(2));
         Game.World.Resources.Add(nameof(ShootingRange), new Template(nameof(ShootingRange), BuildLevel));
         Game.Levels.remoteConfigIDs = [levelId];
-        Game.Levels.allLevelsDataAssets = [new() { levelId = levelId, _levelType = type, levelResourcePath = nameof(ShootingRange) }];
+        Game.Levels.allLevelsDataAssets =
+        [
+            new()
+            {
+                levelId = levelId,
+                _levelType = type,
+                levelResourcePath = nameof(ShootingRange),
+            },
+        ];
         Game.Levels.Init();
         Game.Managers.uiManager.HideAllPanels();
         Player.Init();

@@ -1,3 +1,4 @@
+using HiddenHorns.Content.Cast;
 using HiddenHorns.Content.Effects;
 
 namespace HiddenHorns.Content.Tools;
@@ -7,7 +8,7 @@ namespace HiddenHorns.Content.Tools;
 internal abstract class GunDesign(string name, float reactionSeconds) : ToolDesign(name)
 {
     private const float HeldSize = 0.38f;
-    private const float DemoSize = 1.15f;
+    private const float DemoSize = 1.35f;
 
     /// <summary>Slow enough to be seen over the demo's short range.</summary>
     private const float DemoShotSpeed = 6;
@@ -31,12 +32,12 @@ internal abstract class GunDesign(string name, float reactionSeconds) : ToolDesi
     {
         var dummySpot = new Vector3(0.95f, 0, 0);
         Stage.AddPodium(stage, dummySpot, width: 1.9f);
-        var shootingSpot = stage.Child("Shooting spot", new(-1.45f, 1.05f, -0.6f), new(0, 76, 0));
+        var shootingSpot = stage.Child("Shooting spot", new(-1.45f, 1.15f, -0.7f), new(0, 76, 0));
         var mark = stage.Child("Mark", dummySpot, new(0, 215, 0));
-        var dummy = mark.Add(new DemoCharacterReactionHandler { otherForm = mark.Child("Form") });
+        var dummy = Units.Dummy.Spawn(mark).Get<DemoCharacterReactionHandler>()!;
         dummy.faceGunpos = stage.Child("Audience", new(-1.5f, 0, -5));
 
-        var gun = Build(stage.Child("Gun", new(-0.85f, 1.1f, -2), new(-14, 95, 0)), DemoSize);
+        var gun = Build(stage.Child("Gun", new(-1.05f, 1.15f, -2), new(-14, 95, 0)), DemoSize);
         if (gun is ProjectileGun launcher)
             (launcher.isShopVarriant, launcher.projectileSpeed) = (true, DemoShotSpeed);
 

@@ -17,7 +17,7 @@ internal static class Stage
         }
     );
 
-    public static SceneObject Under(SceneObject demo) => demo.Child("Stage", new(0, 0.6f, 7), new(-15, 0, 0));
+    public static SceneObject Under(SceneObject demo) => demo.Child("Stage", new(0, 0.6f, 7.9f), new(-15, 0, 0));
 
     public static void AddPodium(SceneObject stage, Vector3 centre, float width) =>
         Podium.Under(stage, centre).LocalScale = new(width / 2, 1, 0.85f);
