@@ -42,17 +42,13 @@ public static class Heads
 
     public static void Citizen(SKCanvas canvas)
     {
-        Person(canvas);
+        Mirrored(canvas, () => canvas.Disc(37, 10, 7, Skin, Ink));
+        canvas.Disc(0, 6, 37, Skin, Ink);
+        canvas.Shape("M-38 4 Q-44 -34 -6 -36 L4 -44 L8 -36 Q44 -32 38 4 Q28 -4 22 -16 Q-8 0 -30 -10 Z", 0x8A4B2A, Ink);
+        Mirrored(canvas, () => canvas.Oval(24, 20, 6, 4, Palette.Pink));
         Mirrored(canvas, () => canvas.Oval(14, 8, 4, 6, Palette.Ink));
         canvas.Shape("M-13 22 H13 Q11 36 0 36 Q-11 36 -13 22 Z", Palette.Ink);
         canvas.Oval(0, 32, 6, 3.5f, Palette.Pink);
-    }
-
-    public static void ZappedCitizen(SKCanvas canvas)
-    {
-        Person(canvas);
-        Mirrored(canvas, () => canvas.Line("M9 3 L20 14 M20 3 L9 14", 4, Palette.Ink));
-        canvas.Line("M-13 30 Q-7 23 -2 29 Q3 34 7 28 Q10 25 13 29", 3.5f, Palette.Ink);
     }
 
     /// <summary>One horn, rooted at the origin and curling up to the right.</summary>
@@ -87,13 +83,5 @@ public static class Heads
         canvas.Oval(0, 12, 35, 33, skin.Darker(0.2f), Ink);
         canvas.Oval(0, 9, 34, 30, skin);
         canvas.Line("M-20 -9 Q-14 -15 -5 -16", 3.5f, skin.Lighter(0.5f));
-    }
-
-    private static void Person(SKCanvas canvas)
-    {
-        Mirrored(canvas, () => canvas.Disc(37, 10, 7, Skin, Ink));
-        canvas.Disc(0, 6, 37, Skin, Ink);
-        canvas.Shape("M-38 4 Q-44 -34 -6 -36 L4 -44 L8 -36 Q44 -32 38 4 Q28 -4 22 -16 Q-8 0 -30 -10 Z", 0x8A4B2A, Ink);
-        Mirrored(canvas, () => canvas.Oval(24, 20, 6, 4, Palette.Pink));
     }
 }
