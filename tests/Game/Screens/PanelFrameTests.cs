@@ -76,7 +76,14 @@ public sealed class PanelFrameTests : IDisposable
         var spare = SceneObject.Create("Spare");
         return SceneObject
             .Create("Manager")
-            .Add(new UIManager { switchBlocker = spare, coinsTargetPos = spare, spearEffect = spare });
+            .Add(
+                new UIManager
+                {
+                    switchBlocker = spare,
+                    coinsTargetPos = spare,
+                    spearEffect = spare,
+                }
+            );
     }
 
     private sealed class PanelWithWidgets : UIPanel

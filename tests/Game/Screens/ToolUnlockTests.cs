@@ -73,9 +73,7 @@ public sealed class ToolUnlockTests
     [InlineData(ProgressionManager.ToolUnlockAvailableKeyPrefix)]
     public void WithNothingLeftToFillAWinGoesStraightOn(string mark)
     {
-        using var game = AfterAWin(save =>
-            Catalogue.UnlockOrder.ForEach(tool => save.SetInt(mark + tool.itemID, 1))
-        );
+        using var game = AfterAWin(save => Catalogue.UnlockOrder.ForEach(tool => save.SetInt(mark + tool.itemID, 1)));
 
         game.Until(() => game.CanClick(game.Results.continueButton), withinSeconds: 1);
 
