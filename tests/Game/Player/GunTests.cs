@@ -91,7 +91,9 @@ public sealed class GunTests
 
         Assert.Equal(0, Vector3.Distance(atRest, range.Gun.gunModel.Forward), 0.001f);
         Assert.True(range.Fires(devil.Pixel));
-        range.Game.Wait(2 * Settle);
+        range.Game.Wait(Settle);
+        range.Game.SwitchTools();
+        range.Game.Wait(Settle);
         Assert.Equal(objects, range.Game.World.Top.Tree().Count);
     }
 

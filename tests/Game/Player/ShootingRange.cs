@@ -67,7 +67,12 @@ internal sealed class ShootingRange : IDisposable
 
     private static void BuildLevel(SceneObject level)
     {
-        level.Add(new SplineData { _splinePath = level.Add(new Spline([default, new(0, 0, 20), new(30, 0, 40)])) });
+        level.Add(
+            new SplineData
+            {
+                _splinePath = level.Add(new Spline([default, new(0, 0, 10), new(0, 0, 20), new(30, 0, 40)])),
+            }
+        );
         level.Layer = Layers.Ground;
         level.Add(new BoxCollider(new(100, 1, 100)) { Centre = new(0, -0.5f, 0) });
     }
