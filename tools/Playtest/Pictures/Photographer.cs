@@ -10,6 +10,7 @@ internal sealed class Photographer : IDisposable
     private readonly Album _album;
     private readonly HashSet<(int Losses, string Name)> _taken = [];
     private double _lastTime;
+    private bool _isScanning;
 
     public Photographer(Playthrough game, Bot bot, Album album)
     {
@@ -31,6 +32,7 @@ internal sealed class Photographer : IDisposable
 
     private void Picture(Moment moment)
     {
+        _isScanning = moment is Moment.Stop or Moment.Scan;
         var path = moment switch
         {
             Moment.Stop => TakeOnce(Stop),
@@ -49,6 +51,8 @@ internal sealed class Photographer : IDisposable
         // What follows a level is much the same every time.
         var beat = _game.Levels.HasEnded ? 2 * BeatSeconds : BeatSeconds;
         if (_game.Seconds - _lastTime < beat || _game.World.IsPaused || _game.Menu.IsMeantToShow)
+            return;
+        if (_isScanning && _game.HasControl)
             return;
         Take(
             _game.Meta.IsRunning ? "meta"

@@ -1,0 +1,121 @@
+using HiddenHorns.Playtest;
+
+namespace HiddenHorns.Tests;
+
+public sealed class LevelOrderTests
+{
+    private const string Cached = """{"LevelIDs":[2,2]}""";
+
+    [Theory]
+    [InlineData("{'LevelIDs':[2,1],'x':0}", Cached, "2,1", """{"LevelIDs":[2,1]}""", null)]
+    [InlineData("", Cached, "2,2", Cached, null)]
+    [InlineData("{'LevelIDs':null}", Cached, "2,2", Cached, null)]
+    [InlineData("[2,1]", Cached, "2,2", Cached, "JSON Parse Error: ")]
+    [InlineData("", "{broken", "1", null, "Load Cache Error: ")]
+    [InlineData("", null, "1", null, "No valid remote config or local cache found.")]
+    public void TheOrderFallsBackFromRemoteToCacheToTheScenesOwn(
+        string remote,
+        string? cache,
+        string order,
+        string? cacheAfter,
+        string? complaint
+    )
+    {
+        using var game = Playthrough.AtLevel(1);
+        var path = CachePath(game);
+        File.Delete(path);
+        if (cache is not null)
+            File.WriteAllText(path, cache);
+        Decide(game, remote);
+
+        Assert.Equal(order, string.Join(',', game.Levels.remoteConfigIDs));
+        Assert.Equal(cacheAfter, File.Exists(path) ? File.ReadAllText(path) : null);
+        Assert.StartsWith(complaint ?? "none", game.Complaints.FirstOrDefault("none"));
+    }
+
+    [Fact]
+    public void WithoutARemoteValueTheBuiltInOrderIsPlayedAndCached()
+    {
+        using var game = Playthrough.AtLevel(1);
+        Decide(game, ConstantsManager.NotFetched);
+
+        Assert.Equal(Enumerable.Range(1, 48), game.Levels.remoteConfigIDs);
+        Assert.Equal(
+            $$"""{"LevelIDs":[{{string.Join(',', Enumerable.Range(1, 48))}}]}""",
+            File.ReadAllText(CachePath(game))
+        );
+    }
+
+    [Fact]
+    public void AShortOrderWrapsTheStoredProgressAndWaitsForPlay()
+    {
+        using var game = Playthrough.AtMenu(new() { Order = [2] });
+        for (var pass = 1; pass <= 2; pass++)
+        {
+            game.Win();
+            game.ReachMenu();
+            game.Wait(7);
+
+            Assert.Equal((0, pass), (game.Save.GetInt("UnlockedLevel"), game.Save.GetInt("TotalLevelsRepeat")));
+            Assert.True(game.IsAtMenu);
+            Assert.False(game.IsBlocked);
+            Assert.False(game.Panel<TutorialPanel>().IsRunning);
+        }
+    }
+
+    [Fact]
+    public void AStoredPositionPastTheOrderLoadsItsFirstLevel()
+    {
+        using var game = Playthrough.AtMenu(
+            new() { Order = [2, 1], Prepare = save => save.SetInt("UnlockedLevel", 60) }
+        );
+        Assert.Equal((0, 2), (game.Levels._currentLevelNumber, game.Levels.CurrentLevelId));
+    }
+
+    [Fact]
+    public void AnIdWithoutALevelIsNamedAndLeavesTheMenuAndTheProgressAlone()
+    {
+        using var game = Playthrough.AtMenu(new() { Order = [1, 99], Level = 2 });
+        Assert.True(game.Shows("99"));
+        Assert.Contains(game.Complaints, line => line.Contains("99"));
+        game.Wait(4);
+
+        game.Click(game.Menu.playButton);
+        game.Until(() => game.Shows("99"), withinSeconds: 1);
+        foreach (var way in new[] { game.Menu.weaponsShopButton, game.Menu.basesbutton })
+        {
+            game.Wait(4);
+            game.Click(way);
+            game.Wait(2);
+            game.ReachMenu();
+        }
+
+        Assert.False(game.Hud.IsMeantToShow);
+        Assert.Equal((1, 0), (game.Save.GetInt("UnlockedLevel"), game.Save.GetInt("TotalLevelsRepeat")));
+    }
+
+    [Theory]
+    [InlineData(LevelType.Rescue, 22, false)]
+    [InlineData(LevelType.Rescue, 23, true)]
+    [InlineData(LevelType.Linear, 22, true)]
+    public void RescueMusicWaitsExceptAtItsUsualPositions(LevelType type, int position, bool playsAtOnce)
+    {
+        const GameSound track = GameSound.Music_InGame_RescueLevel;
+        using var game = Playthrough.AtLevel(1);
+        game.Stage(7, level => level.levelBGAudio = track, type, position: position);
+        Assert.Equal(playsAtOnce ? 1 : 0, game.Sounding(track));
+        game.Wait(3.6f);
+        Assert.Equal(1, game.Sounding(track));
+    }
+
+    private static string CachePath(Playthrough game) => Path.Combine(game.World.DataFolder, "level_config_cache.json");
+
+    private static void Decide(Playthrough game, string remote)
+    {
+        game.Complaints.Clear();
+        game.Levels.remoteConfigIDs = [1];
+        ConstantsManager.levelRemoteIDs = remote;
+        game.Managers.levelAssignmentManager.Init();
+        game.Wait(0.1f);
+    }
+}

@@ -1,0 +1,66 @@
+using HiddenHorns.Playtest;
+
+namespace HiddenHorns.Tests;
+
+public sealed class WholeGameTests
+{
+    [Fact]
+    public void EveryLevelIsWonFromAnEmptyFolderWithACleanLog()
+    {
+        using var game = Playthrough.AtMenu(new());
+        var campaign = new Campaign(game);
+        for (var level = 0; level < campaign.PassLength; level++)
+            campaign.PlayLevel();
+
+        Assert.Equal((0, 1), (game.Save.GetInt("UnlockedLevel"), game.Save.GetInt("TotalLevelsRepeat")));
+        Assert.Empty(game.Complaints);
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void TheFirstLevelsAreLostRestartedAndWonAtAnyFrameRate(int framesPerSecond)
+    {
+        using var game = Playthrough.AtMenu(new() { FramesPerSecond = framesPerSecond });
+        var campaign = new Campaign(game, losesFirst: true);
+        campaign.PlayLevel();
+        campaign.PlayLevel();
+
+        Assert.Equal((2, 2), (game.Wins, game.Losses));
+        Assert.Empty(game.Complaints);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 3)]
+    [InlineData(3, 6)]
+    public void TheBotCanPlayOnAfterAMonkey(int seed, int level)
+    {
+        using var game = new Playthrough(new() { Seed = seed, Level = level });
+        new Monkey(game, seed).Play(seconds: 180);
+        game.Win();
+        game.ReachMenu();
+    }
+
+    [Fact]
+    public void AStuckGameFailsTheRunAndSaysWhatIsInTheWay()
+    {
+        using var game = Playthrough.AtLevel(2);
+        game.RideToNextStop();
+        game.Managers.uiManager.SwitchBlocker(true);
+
+        var report = Assert.Throws<PlaytestFailure>(game.Win).Message;
+        Assert.Contains("level id 2", report);
+        Assert.Contains($"covered by: {Canvas.WidgetAt(Screen.Size / 2)!.Object.Name}", report);
+    }
+
+    [Fact]
+    public void AnExceptionInTheWorldFailsTheRun()
+    {
+        using var game = Playthrough.AtLevel(1);
+        Tween.Sequence(null).Call(() => throw new InvalidOperationException());
+        Assert.IsType<InvalidOperationException>(Assert.Throws<PlaytestFailure>(() => game.Wait(1)).InnerException);
+    }
+}
