@@ -88,7 +88,7 @@ public static partial class Acts
     );
 
     /// <summary>Rubbing the hands, then flinging them wide.</summary>
-    public static readonly Act Scheme = new(nameof(Scheme), 3.2f, Reactions.Gloating);
+    public static readonly Act Scheme = new(nameof(Scheme), 3.2f, Reactions.Gloating) { Talks = true };
 
     /// <summary>On guard with a pitchfork.</summary>
     public static readonly Act Guard = new(

@@ -28,7 +28,13 @@ internal sealed record Repertoire
     /// <summary>The runs are written to be played this many times as fast.</summary>
     public const float FleeingSpeed = 7;
 
-    public AnimatorController Controller => StartingIn(Nervous);
+    public bool Hurts(Clip? clip) =>
+        clip == Shocked
+        || clip == KeelOver
+        || clip == Blasted
+        || clip == Skewered
+        || clip == Bonked
+        || clip == Squeezed;
 
     public AnimatorController StartingIn(Clip start) =>
         new AnimatorController(start)

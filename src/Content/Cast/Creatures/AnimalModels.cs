@@ -129,6 +129,11 @@ internal static class AnimalModels
         var ivory = SkeletonModel.Ivory;
         (m.Sides, m.Glow) = (6, 0.3f);
         SkeletonModel.Skull(m);
+        using (m.OnHead())
+        {
+            m.Twice(() => m.Knucklebone(new(0.3f, 0.2f, 0), new(0.46f, -0.04f, 0), 0.035f, ivory));
+            m.Ball(new(0, -0.05f, 0.34f), new Vector3(0.07f, 0.048f, 0.05f), Palette.Ink);
+        }
         using (Rig.On(m, Joint.Hips))
         {
             m.Tube([new(0, 0.62f, 0), Rig[Joint.Tail]], 0.035f, ivory);

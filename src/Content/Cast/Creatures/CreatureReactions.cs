@@ -123,7 +123,7 @@ internal static class CreatureReactions
     private static Posture Jolting(Moment t) =>
         new()
         {
-            Shift = new(0.04f * t.Wave(13), 0.15f, 0),
+            Shift = new(0.04f * t.Wave(13), 0.32f, 0),
             Chest = new(0, 0, 8 * t.Flip(7)),
             Stretch = 0.14f * t.Wave(10),
             Swell = 0.12f + 0.1f * t.Wave(6),
@@ -134,7 +134,7 @@ internal static class CreatureReactions
     private static Posture Wriggling(Moment t) =>
         new()
         {
-            Shift = new(0, 0.4f, 0),
+            Shift = new(0, 0.25f, 0),
             Stretch = 0.25f * t.Hop(1),
             Swell = 0.35f * t.Hop(1),
             Trot = 50 * t.Wave(3),

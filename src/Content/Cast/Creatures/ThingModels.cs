@@ -42,7 +42,6 @@ internal static class ThingModels
             for (var round = -60; round <= 60; round += 30)
                 using (m.At(0, 0, 0, yaw: round))
                     m.Box(new(0, 0.76f, 0.38f), new(0.06f, 0.44f, 0.05f), Green.Lighter(0.35f), 0.02f);
-            m.Egg(new(0.2f, 1.03f, 0.38f), new(0.05f, 0.14f, 0.03f), new(0, 25, 15), Gold);
         }
     );
 
@@ -120,7 +119,7 @@ internal static class ThingModels
         },
         label: m =>
         {
-            m.Ball(new(0, 0.78f, 0.3f), new Vector3(0.27f, 0.27f, 0.12f), Cream);
+            m.Cylinder(new(0, 0.62f, 0), new(0, 1, 0), 0.425f, Cream);
             m.Ball(new(0, 0.76f, 0.39f), new Vector3(0.17f, 0.15f, 0.07f), Red);
             m.Star(new(0, 0.89f, 0.44f), 0.08f, Green);
         }
@@ -155,9 +154,12 @@ internal static class ThingModels
         },
         label: m =>
         {
-            m.Ball(new(0.16f, 0.88f, 0.33f), new Vector3(0.15f, 0.12f, 0.015f), Ink);
-            m.Ball(new(-0.17f, 0.72f, 0.33f), new Vector3(0.13f, 0.16f, 0.015f), Ink);
-            m.Ball(new(0.12f, 0.58f, 0.33f), new Vector3(0.08f, 0.06f, 0.015f), Ink);
+            m.Box(new(0, 0.79f, 0.33f), new(0.56f, 0.5f, 0.02f), Sky, 0.01f);
+            using (m.At(new(0, 0, 0.34f), scale: new(1, 1, 0.15f)))
+            {
+                m.Ball(new(0, 0.72f, 0), 0.135f, White);
+                m.Cylinder(new(0, 0.78f, 0), new(0, 1, 0), 0.12f, White, 0);
+            }
         }
     );
 

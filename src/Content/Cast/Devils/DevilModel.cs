@@ -28,7 +28,7 @@ internal static class DevilModel
         {
             m.Barrel(hide);
             m.Sides = 10;
-            m.Ball(new(0, 0.9f, 0.15f), new Vector3(0.17f, 0.18f, 0.125f), 0xFFA66B);
+            m.Ball(new(0, 0.9f, 0.2f), new Vector3(0.16f, 0.18f, 0.08f), 0xFFA66B);
         }
         using (m.OnTrunk(girth, Joint.Hips))
         {

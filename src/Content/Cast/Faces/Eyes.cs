@@ -9,7 +9,7 @@ public sealed record Eyes(Sprite Open, Sprite Shut)
     public static readonly Eyes Blue = Of(0x2F7FE0, "M-12 -29 Q0 -35 13 -27");
     public static readonly Eyes Lashes = Of(0x1E9E72, "M-10 -29 Q3 -36 14 -27", lashes: true);
     public static readonly Eyes DarkLashes = Of(0x7A4326, "M-10 -29 Q3 -36 14 -27", lashes: true);
-    public static readonly Eyes Bold = Of(0x4A3560, "M-14 -25 L14 -30", browWidth: 8);
+    public static readonly Eyes Bold = Of(0x4A3560, "M-12 -29 Q1 -33 14 -29", browWidth: 7.5f);
     public static readonly Eyes Kindly = Of(0x4F86B8, "M-12 -32 Q3 -32 15 -22", browWidth: 7, browColour: 0xF4F1FF);
 
     internal static readonly Sprite Crossed = Pair(c =>

@@ -6,8 +6,7 @@ internal sealed class RubberFace
     public static readonly RubberFace Devil = new(new(Frown: 0.04f, Width: 0.17f, Gape: 0.036f, Smile: 0.06f), Wicked);
     public static readonly RubberFace Skull = new(new(Frown: -0.01f, Width: 0.14f, Gape: 0.036f, Smile: 0.04f), Bony);
 
-    /// <summary>The place of the wail among the face's blend shapes.</summary>
-    public const int Wail = 4;
+    private const int WailShape = 4;
 
     private readonly Lazy<Mesh> _mesh;
 
@@ -46,6 +45,14 @@ internal sealed class RubberFace
         );
     }
 
+    /// <summary>Shows the wail, or takes it off, in place of whatever grimace the face is pulling. Blinks go on.</summary>
+    public static void Wail(ExpressionController face, bool isOn = true)
+    {
+        var weights = face.skinnedMeshRenderer!.BlendWeights;
+        Array.Clear(weights, 0, WailShape);
+        weights[WailShape] = isOn ? 100 : 0;
+    }
+
     private static void Wicked(MeshBuilder m, Mood mood)
     {
         m.Glow = 0.6f;
@@ -81,8 +88,11 @@ internal sealed class RubberFace
     {
         var (centre, droop) = (new Vector2(0.135f, 0.035f), -0.035f * (1 - mood.Open));
         m.Patch(centre, new(0.098f, 0.016f + 0.085f * mood.Open), 1, Palette.Ink, droop);
-        m.Patch(centre, new(0.085f, 0.087f * mood.Open), 2, white, droop);
-        m.Patch(centre - new Vector2(0.018f, 0.004f), pupil with { Y = pupil.Y * mood.Open }, 3, pupilColour);
+
+        // A shut eye sinks behind its own outline.
+        var sunk = mood.Open < 0.5f ? 4 : 0;
+        m.Patch(centre, new(0.085f, 0.087f * mood.Open), 2 - sunk, white, droop);
+        m.Patch(centre - new Vector2(0.018f, 0.004f), pupil with { Y = pupil.Y * mood.Open }, 3 - sunk, pupilColour);
         m.Patch(new(0.22f, -0.015f - 0.05f * mood.Tears), new Vector2(0.029f, 0.055f) * mood.Tears, 3, 0x8FE0FF);
     }
 

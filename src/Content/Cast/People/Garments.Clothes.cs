@@ -43,7 +43,7 @@ public static partial class Garments
         {
             for (var i = 0; i < 9; i++)
                 using (m.At(euler: new(0, 40 * i, 0)))
-                    m.Cloth((0.88f + i % 3 * 0.11f, 9), (0.8f + i % 3 * 0.11f, 9), colour);
+                    m.Star(Torso.At(0, 0.8f + i % 3 * 0.11f), 0.052f, colour, waist: 0.62f);
         });
 
     /// <summary>A star printed on the chest.</summary>
@@ -137,7 +137,11 @@ public static partial class Garments
         });
 
     public static Garment BoxingGloves(Colour colour) =>
-        (m, _) => Rig.Humanoid.OnBoth(m, Joint.RightForearm, () => m.Ball(new(0.24f, 0.58f, 0.01f), 0.145f, colour));
+        (m, _) =>
+        {
+            using (m.WithSides(12))
+                Rig.Humanoid.OnBoth(m, Joint.RightForearm, () => m.Ball(new(0.24f, 0.58f, 0.01f), 0.145f, colour));
+        };
 
     /// <summary>A towel wrapped round the chest.</summary>
     public static Garment Towel(Colour colour) =>

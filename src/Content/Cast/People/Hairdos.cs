@@ -19,8 +19,8 @@ public static class Hairdos
     public static readonly Garment Quiff = Style(
         (m, hair) =>
         {
-            m.Egg(new(0, 0.33f, 0.15f), new(0.19f, 0.12f, 0.21f), new(-25, 0, -8), hair);
-            m.Egg(new(0.06f, 0.41f, 0.26f), new(0.11f, 0.07f, 0.11f), new(-45, 0, -20), hair);
+            m.Egg(new(-0.02f, 0.29f, 0.14f), new(0.27f, 0.11f, 0.19f), new(0, 0, 10), hair);
+            m.Bow(new(0, 0.3f, 0.22f), new(0.22f, 0.29f, 0.24f), new(0.3f, 0.42f, 0.2f), 0.09f, hair, 0.005f);
         }
     );
 
@@ -117,8 +117,8 @@ public static class Hairdos
     {
         var fromFace = MathF.Abs(uv.X * 360 - 180);
         var hairline = 42 - 36 * Ease.InOutSine.At((fromFace - 35) / 50) - 50 * Ease.InOutSine.At((fromFace - 85) / 50);
-        var up = float.Lerp(90, hairline, MathF.Min(1, uv.Y * 1.2f));
-        return Head.Around(uv.X * 360 - 180, up, uv.Y < 0.99f ? 0.03f : -0.02f);
+        var (round, up) = (uv.X * 360 - 180, float.Lerp(90, hairline, uv.Y * 1.2f));
+        return uv.Y < 0.99f ? Head.Around(round, up, 0.03f) : Head.Around(round, hairline - 7, -0.02f);
     }
 
     private static void Spike(MeshBuilder m, Vector3 root, float length, Colour hair)

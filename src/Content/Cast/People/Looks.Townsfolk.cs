@@ -153,7 +153,7 @@ public static partial class Looks
         Wears = Flowers(White) + Earrings(Gold),
     };
 
-    public static readonly Look Dad = new(nameof(Dad), Sky, Wood)
+    public static readonly Look Dad = new(nameof(Dad), Sky, Slate)
     {
         Skin = Skins.Brown,
         Hair = Hairs.Black,

@@ -17,7 +17,7 @@ internal static class SkeletonModel
         using var _ = m.OnHead();
         m.Skull(Ivory);
         m.Sides = 10;
-        m.Ball(new(0, -0.25f, 0.07f), new Vector3(0.19f, 0.11f, 0.16f), Ivory);
+        m.Twice(() => m.Ball(new(0.23f, -0.11f, 0.13f), 0.095f, Ivory));
     }
 
     public static void Heart(MeshBuilder m, Vector3 centre)

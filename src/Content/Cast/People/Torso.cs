@@ -42,7 +42,7 @@ internal static class Torso
     ) =>
         m.Sheet(
             (int)MathF.Ceiling(MathF.Max(top.Degrees, bottom.Degrees) / 13),
-            (int)MathF.Ceiling((top.Height - bottom.Height) / 0.08f),
+            (int)MathF.Ceiling((top.Height - bottom.Height) / (top.Height > 1.16f ? 0.05f : 0.08f)),
             colour,
             uv =>
             {

@@ -13,8 +13,9 @@ internal static class Gags
         m =>
         {
             (m.Sides, m.Glow) = (6, 0.4f);
+            using var _ = m.At(scale: new(1.12f, 1.4f, 1.4f));
             m.Tube([new(-0.78f, 0, 0), new(0.62f, 0, 0)], 0.03f, Palette.Gold);
-            m.Cylinder(new(0.58f, 0, 0), new(0.85f, 0, 0), 0.11f, Palette.Steel, 0);
+            m.Cylinder(new(0.58f, 0, 0), new(0.85f, 0, 0), 0.11f, Palette.Slate, 0);
             m.Slab(
                 [
                     new(-0.52f, 0),
@@ -25,7 +26,7 @@ internal static class Gags
                     new(-0.66f, -0.14f),
                 ],
                 0.03f,
-                Palette.Teal
+                Palette.Blue
             );
         }
     );
@@ -54,6 +55,8 @@ internal static class Gags
         "Devil Gun",
         m =>
         {
+            // Turned side on, or the player would see nothing but the muzzle.
+            using var _ = m.At(0, 0, 0, yaw: 65);
             m.Box(new(0, -0.02f, -0.03f), new(0.09f, 0.24f, 0.11f), Palette.Wood, 0.03f);
             m.Capsule(new(0, 0.14f, -0.06f), new(0, 0.14f, 0.16f), 0.105f, Palette.Violet);
             m.Cylinder(new(0, 0.14f, 0.2f), new(0, 0.14f, 0.46f), 0.05f, Palette.Gold, 0.14f);
@@ -107,7 +110,7 @@ internal static class Gags
             "Stun Stars",
             (item, t) =>
             {
-                item.LocalPosition = Vector3.UnitY * 0.38f;
+                item.LocalPosition = Vector3.UnitY * 0.45f;
                 item.LocalRotation = Angles.Euler(0, 0, 12 * float.SinPi(2 * t)) * Angles.Yaw(300 * t);
             },
             StarsModel

@@ -85,9 +85,10 @@ internal static class Sawn
         "Blade",
         m =>
         {
-            m.Glow = 0.5f;
-            m.Star(default, 0.6f, 0xDDE6FA, points: 16, waist: 0.8f);
-            m.Cylinder(new(0, 0, -0.04f), new(0, 0, 0.04f), 0.2f, Palette.Orange);
+            (m.Sides, m.Glow) = (14, 0.5f);
+            m.Star(default, 0.66f, 0x8494C8, points: 14, waist: 0.7f);
+            m.Hoop(default, 0.36f, 0.03f, Palette.White);
+            m.Cylinder(new(0, 0, -0.04f), new(0, 0, 0.04f), 0.13f, Palette.Ink);
         }
     );
 
@@ -99,10 +100,10 @@ internal static class Sawn
             {
                 root.Child("Middle", Vector3.UnitY * waist * form.Size);
                 var (bones, face) = form.Embody(root);
-                if (face?.skinnedMeshRenderer is { } features)
+                if (face is not null)
                 {
                     face.enableDevilBlinkAnimation = face.enableDevilEvilAngrySmile = false;
-                    features.BlendWeights[RubberFace.Wail] = 100;
+                    RubberFace.Wail(face);
                 }
                 var tilt = bones[0].Parent!.Child("Cut", Vector3.UnitY * waist, new(-68, 0, 0));
                 var clip = new Clip(

@@ -5,7 +5,7 @@ internal static class Tentacle
 {
     private const int Puddle = 0,
         Coil = 1;
-    private const int Segments = 34;
+    private const int Segments = 46;
 
     private static readonly Model Model = new(
         "Tentacle",
@@ -22,12 +22,12 @@ internal static class Tentacle
                 0xA24BE8,
                 0.03f
             );
-            m.Sides = 5;
-            for (var sucker = 2; sucker < Segments; sucker++)
+            m.Sides = 6;
+            for (var sucker = 2; sucker < Segments; sucker += 2)
             {
                 var share = (float)sucker / Segments;
                 var thickness = float.Lerp(0.2f, 0.03f, share);
-                m.Ball(Along(share) + Along(share).Flat().Unit() * thickness * 0.8f, thickness * 0.42f, 0xFFC2E2);
+                m.Ball(Along(share) + Along(share).Flat().Unit() * thickness * 0.8f, thickness * 0.5f, 0xFFC2E2);
             }
         }
     );

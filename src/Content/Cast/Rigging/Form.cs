@@ -37,13 +37,18 @@ internal sealed record Form(Rig Rig, Model Model)
     /// <summary>Builds the body under a root of its own, somewhere in the middle of an act.</summary>
     public Figure Perform(SceneObject parent, Act act, string name = "Figure")
     {
-        var root = parent.Child(name);
+        var root = parent.Child(name, active: false);
         var (bones, face) = Embody(root);
         var animator = root.Add(new Animator(bones) { Controller = act.Controller });
         if (act.Clip.Loops)
             animator.Time = Dice.Range(0, act.Clip.Seconds);
         root.Add(new Belongings(animator, bones));
-        face?.enableTalkingAnimation = act.Talks;
+        if (act.Talks && face is not null)
+        {
+            face.enableTalkingAnimation = face.enableDevilTalkingAnimation = true;
+            face.enableDevilBlinkAnimation = face.enableDevilEvilAngrySmile = false;
+        }
+        root.Show();
         return new(root, animator, face, bones);
     }
 }

@@ -26,7 +26,7 @@ internal sealed record Role(Build Build, Form? Outward, Form Inward, Act Act)
         var handler = root.Add(handlerFor(inward.Root));
         (handler.humanForm, handler.humanAnimator) = (outward?.Root, outward?.Animator);
         handler.otherFormAnimator = inward.Animator;
-        handler.reactionAnimatorController = Act.Repertoire.Controller;
+        handler.reactionAnimatorController = Act.Repertoire.StartingIn(Act.Repertoire.Nervous);
         handler.deathEffectPosition = inward.Body.Child("Aim Point", Vector3.UnitY * Build.Middle);
         handler.arrowObj = Gags.Arrow(inward);
         handler.bomerangObj = Gags.Bone(root, inward);
@@ -34,6 +34,8 @@ internal sealed record Role(Build Build, Form? Outward, Form Inward, Act Act)
         handler.frogManObj = Frog;
         handler.octoTailObj = Build.TentacleFor(Inward.Size);
         root.Add(Build.Collider(size));
+        root.Add(new Wince(inward, Act.Repertoire, root.Tag == Tags.Devil ? null : outward?.Face));
+        root.Add(new Crackle(handler, inward, Act.Repertoire));
         return (handler, outward, inward);
     }
 

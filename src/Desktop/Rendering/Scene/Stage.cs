@@ -93,6 +93,9 @@ internal sealed class Stage
         for (var slot = 0; slot < renderer.Materials.Count; slot++)
         {
             var material = renderer.Materials[slot];
+            var isOutline = material.Surface is Surface.OutlineMask or Surface.OutlineFill;
+            if (slot >= renderer.Mesh.Parts.Count && !isOutline)
+                continue;
             var piece = new Piece(renderer, material, slot, bounds, depth, isInSetting);
             if (renderer.CastsShadow && material.Surface == Surface.Solid && troupe == Plain)
                 Casters.Add(piece);
