@@ -1,0 +1,85 @@
+using HiddenHorns.Content.Levels;
+using HiddenHorns.Playtest;
+using Campaign = HiddenHorns.Content.Levels.Campaign;
+
+namespace HiddenHorns.Tests;
+
+/// <summary>The rules that every level must keep, to be fair to the player and never to get stuck.</summary>
+public class CampaignTests
+{
+    /// <summary>The enemies of each phase, by level; the King counts as one.</summary>
+    private static readonly string[] Enemies = (
+        "1 11 21 12 3 22 12 111 21 21 21 23 22 12 22 22 112 33 22 33 22 22 22 33 "
+        + "22 22 22 22 12 332 221 23 221 32 23 333 32 44 23 222 222 333 33 222 33 33 33 444"
+    ).Split(' ');
+
+    public static TheoryData<int> Ids => [.. Campaign.Ids];
+
+    [Theory, MemberData(nameof(Ids))]
+    public void ALevelKeepsToTheCampaignsPlan(int id)
+    {
+        var level = Campaign.Levels.Single(level => level.Id == id);
+        Assert.Equal(
+            Enemies[id - 1],
+            string.Concat(level.Stops.Select(stop => stop.Crowd.Count(role => role.IsEnemy)))
+        );
+        Assert.Equal(id % 6 == 0, level.Type == LevelType.Rescue);
+        Assert.Equal(id % 6 == 3, level.Type == LevelType.Meta);
+        Assert.All(
+            level.Stops,
+            stop => Assert.Equal(level.Type == LevelType.Rescue, stop.Crowd.All(role => role.IsEnemy))
+        );
+    }
+
+    [Theory, MemberData(nameof(Ids))]
+    public void EveryCrowdStandsInPlainViewAfterAShortRide(int id)
+    {
+        using var game = Playthrough.AtLevelId(id);
+        var level = Campaign.Levels.Single(level => level.Id == id);
+        var faults = new List<string>();
+        var (ridden, phaseSeen, stillFor) = (0f, -1, 0);
+        game.Stepped += () =>
+        {
+            var isRiding = MathF.Abs(game.Player.GetPlayerMovementSpeed()) > 0.1f;
+            ridden += isRiding && game.Devils.Count > 0 ? Clock.Delta : 0;
+            stillFor = game.HasControl && !isRiding && game.ScanSpot is null ? stillFor + 1 : 0;
+            var phase = game.Phases!.GetCurrentPhaseIndex();
+            if (phase == phaseSeen || phase >= level.Stops.Length || stillFor < 50)
+                return;
+            if (level.Stops[phase].Approach == Approach.Ride && ridden is < 1.9f or > 5.2f)
+                faults.Add($"The ride to stop {phase + 1} takes {ridden:0.0} s.");
+            faults.AddRange(
+                game.Devils.Concat(game.Citizens)
+                    .SelectMany(unit =>
+                        FaultsOf(game, unit).Select(fault => $"Stop {phase + 1}: {unit.Object.Name} {fault}.")
+                    )
+            );
+            (ridden, phaseSeen) = (0, phase);
+        };
+
+        game.Win();
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        Assert.Empty(game.Complaints);
+    }
+
+    private static IEnumerable<string> FaultsOf(Playthrough game, IReactable unit)
+    {
+        var camera = Camera.Main!;
+        var foot = camera.WorldToScreen(unit.Object.Position);
+        var distance = (unit.Object.Position - camera.Object.Position).Flat().Length();
+        var halfWidth = 0.33f / camera.PixelSizeAt(foot.Z);
+        if (distance is < 5 or > 12.2f)
+            yield return $"is {distance:0.0} m away";
+        if (foot.X < halfWidth || foot.X > Screen.Width - halfWidth || foot.Y < 190 || foot.Y > Screen.Height - 200)
+            yield return $"is not whole on screen, at ({foot.X:0}, {foot.Y:0})";
+        if (game.AimAt(unit) is null)
+            yield return "cannot be tapped";
+        else if (
+            unit.Object.Get<PathFollower>() is not { IsFollowing: true }
+            && game.UnitAt(game.PixelOf(unit)!.Value) is { } front
+            && front != unit
+        )
+            yield return $"is hidden by {front.Object.Name}";
+    }
+}

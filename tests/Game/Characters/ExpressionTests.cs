@@ -1,0 +1,53 @@
+using HiddenHorns.Content.Cast;
+using static HiddenHorns.Game.ExpressionController;
+
+namespace HiddenHorns.Tests;
+
+public sealed class ExpressionTests : IDisposable
+{
+    private readonly Sandbox _box = new();
+
+    public void Dispose() => _box.Dispose();
+
+    [Fact]
+    public void DeathOverrulesTerrorAndStopsTheIdling()
+    {
+        var face = Units.Citizen(Looks.Kid, Acts.Chat).Spawn().Get<UnitReactionHandler>()!._expressionControllerl!;
+        var eyes = face.skinnedMeshRenderer!.Materials[0];
+
+        face.Terrify(true);
+        Assert.Same(face.terrifyEyesTexture, eyes.Texture);
+        face.SetDeathExpression(true);
+        face.Terrify(true);
+        face.Blink(true);
+        _box.Play(12);
+
+        Assert.Same(face.deathEyesTexture, eyes.Texture);
+        Assert.Equal(["ExpressionController: Cannot set Terrify expression while character is dead."], _box.Log);
+    }
+
+    [Fact]
+    public void ADevilPlaysOneLoopAtATime()
+    {
+        var face = Units.PlainDevil(Acts.Idle).Spawn().Get<UnitReactionHandler>()!.devilExpressionController!;
+        var mesh = face.skinnedMeshRenderer!;
+
+        (face.devilSadWoowAnimationSpeed, face.devilTalkingAnimationSpeed) = (1, 0.2f);
+        face.DevilSadWoow(true);
+        _box.Play(0.5f);
+        Assert.Equal(50, Weight("Evil Sad Woow"), tolerance: 4);
+        Assert.Equal(Weight("Evil Sad Woow"), Weight("Eye Blink"));
+
+        face.DevilTalking(true);
+        _box.Play(0.1f);
+        Assert.Equal(42, Weight("Evil Talk"), tolerance: 9);
+        Assert.Equal(Weight("Evil Talk"), mesh.BlendWeights.Sum());
+
+        face.DevilTalking(false);
+        face.SetDevilExpression(ExpressionTypeDevil.EvilAngry, 150);
+        _box.Play(0.1f);
+        Assert.Equal((100, 100), (Weight("Evil Angry"), mesh.BlendWeights.Sum()));
+
+        float Weight(string shape) => mesh.BlendWeights[mesh.Mesh.IndexOfBlendShape(shape)];
+    }
+}
