@@ -12,11 +12,12 @@ public static class ShopScreen
         var sky = shop.Backdrop(Backdrops.BlueSky);
         var rays = shop.Sunburst(y: 190, size: 860, Palette.White);
         var stage = shop.Backdrop(Backdrops.Stage);
-        var (weapons, scanners) = (shop.Spot("Weapons tab"), shop.Spot("Scanners tab", active: false));
+        var (weapons, scanners) = (shop.Spot("Weapons tab", active: false), shop.Spot("Scanners tab", active: false));
         var back = shop.SquareButton("Back", Icons.Left, Palette.Red, x: -218, y: 424, size: 80);
         var (coins, gems) = (shop.Counter(Icons.Coin, x: 192, y: 446), shop.Counter(Icons.Gem, x: 192, y: 390));
         var unlock = shop.WideButton("Unlock", Icons.Film, Palette.Gold, x: 0, y: -370);
         var equip = shop.WideButton("Equip", Icons.Tick, Palette.Green, x: 0, y: -370);
+        equip.Object.Hide();
 
         return shop.Add(
             new ShopPanel
@@ -41,7 +42,7 @@ public static class ShopScreen
                 backButtonAnimator = back.Object.Pops(),
                 unlockItemButtonAnimator = unlock.Object.Pops(),
                 equipItemButtonAnimator = equip.Object.Pops(),
-                generalUIAnimators = [coins.Object.Parent!.Pops(), gems.Object.Parent!.Pops()],
+                generalUIAnimators = [coins.Object.Parent!.Pops(), gems.Object.Parent!.Pops(), weapons.Pops(), scanners.Pops()],
             }
         );
     }
