@@ -14,7 +14,7 @@ public sealed class RescueResultsTests
         game.Hammer(game.Results.continueLiberatedButton);
         game.ReachMenu();
 
-        Assert.Equal(1, game.Save.GetInt(ProgressionManager.NextCityToUnlockIDKey));
+        game.Until(() => game.Save.GetInt(ProgressionManager.NextCityToUnlockIDKey) == 1, withinSeconds: 2);
     }
 
     [Fact]

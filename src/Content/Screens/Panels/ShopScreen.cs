@@ -42,7 +42,13 @@ public static class ShopScreen
                 backButtonAnimator = back.Object.Pops(),
                 unlockItemButtonAnimator = unlock.Object.Pops(),
                 equipItemButtonAnimator = equip.Object.Pops(),
-                generalUIAnimators = [coins.Object.Parent!.Pops(), gems.Object.Parent!.Pops(), weapons.Pops(), scanners.Pops()],
+                generalUIAnimators =
+                [
+                    coins.Object.Parent!.Pops(),
+                    gems.Object.Parent!.Pops(),
+                    weapons.Pops(),
+                    scanners.Pops(),
+                ],
             }
         );
     }
