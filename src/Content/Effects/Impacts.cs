@@ -25,7 +25,7 @@ public static class Impacts
 
     private static readonly ParticleStyle Blast = new(Bang)
     {
-        Duration = 0.3f,
+        Duration = Seconds,
         Burst = 1,
         Lifetime = 0.24f,
         Size = 0.6f,

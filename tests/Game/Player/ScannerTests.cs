@@ -42,4 +42,17 @@ public sealed class ScannerTests
 
         Vector2 ScannerPixel() => Camera.Main!.WorldToScreen(range.Scanner.Object.Position).AsVector2();
     }
+
+    [Fact]
+    public void AScannerPutAwayInMidScanFallsSilent()
+    {
+        using var range = new ShootingRange();
+        var hum = range.Game.Managers.audioManager.loopingSfxSource!;
+
+        range.Game.Tap(ShootingRange.Sky);
+        Assert.True(hum.IsPlaying);
+        range.Player.ResetTools();
+
+        Assert.False(hum.IsPlaying);
+    }
 }

@@ -1,4 +1,5 @@
 using HiddenHorns.Content.Effects;
+using HiddenHorns.Content.Places;
 using static HiddenHorns.Content.Tools.Toymaking;
 
 namespace HiddenHorns.Content.Tools;
@@ -41,7 +42,7 @@ internal sealed class Blaster() : GunDesign("Blaster", reactionSeconds: 5.8f)
     protected override Gun Assemble(SceneObject model)
     {
         Body.Under(model);
-        Turbine.Under(model, OnBore(0.365f)).Spinning(Vector3.UnitZ, 1.4f);
+        Turbine.Under(model, OnBore(0.365f)).Spinning(Vector3.UnitZ * 260);
         var muzzle = model.Muzzle(0.78f);
         return new ShootingGunController
         {

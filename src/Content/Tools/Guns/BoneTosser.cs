@@ -1,4 +1,5 @@
 using HiddenHorns.Content.Effects;
+using HiddenHorns.Content.Places;
 using static HiddenHorns.Content.Tools.Toymaking;
 
 namespace HiddenHorns.Content.Tools;
@@ -54,7 +55,7 @@ internal sealed class BoneTosser() : GunDesign("Bone Tosser", reactionSeconds: 4
     protected override Gun Assemble(SceneObject model)
     {
         Dog.Under(model);
-        Tail.Under(model, new(0, 0.17f, -0.17f), new(0, 0, -28)).Swaying(new(0, 0, 56), 0.18f);
+        Tail.Under(model, new(0, 0.17f, -0.17f)).Swaying(new(0, 0, 28), period: 0.36f);
         return new BoneGunController
         {
             throwOriginPoint = model.Muzzle(0.7f),

@@ -1,4 +1,5 @@
 using HiddenHorns.Content.Effects;
+using HiddenHorns.Content.Places;
 using static HiddenHorns.Content.Tools.Toymaking;
 
 namespace HiddenHorns.Content.Tools;
@@ -47,7 +48,7 @@ internal sealed class Boomstick() : GunDesign("Boomstick", reactionSeconds: 6)
     protected override Gun Assemble(SceneObject model)
     {
         Body.Under(model);
-        var fuse = Fuse.Under(model, euler: new(0, 0, -6)).Swaying(new(0, 0, 12), 0.5f);
+        var fuse = Fuse.Under(model).Swaying(new(0, 0, 6), period: 1);
         return new DoubleBarrelGunController
         {
             projectileOriginPointOne = model.Muzzle(0.82f, -BarrelOffset),

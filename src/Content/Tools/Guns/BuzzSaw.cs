@@ -1,4 +1,5 @@
 using HiddenHorns.Content.Effects;
+using HiddenHorns.Content.Places;
 using static HiddenHorns.Content.Tools.Toymaking;
 
 namespace HiddenHorns.Content.Tools;
@@ -58,7 +59,7 @@ internal sealed class BuzzSaw() : GunDesign("Buzz Saw", reactionSeconds: 6.8f)
         return new SawKillerGunController
         {
             projectileOriginPoint = model.Muzzle(0.6f),
-            bladeModel = Blade.Under(model, OnBore(0.52f)).Spinning(Vector3.UnitX, 0.9f),
+            bladeModel = Blade.Under(model, OnBore(0.52f)).Spinning(Vector3.UnitX * 400),
             reloadTime = 0.45f,
             gunModelEffects = model.Emitting(
                 Impacts.Simmer(Sparks.Twinkle, Palette.Gold, Palette.Orange),
@@ -66,7 +67,7 @@ internal sealed class BuzzSaw() : GunDesign("Buzz Saw", reactionSeconds: 6.8f)
             ),
             GunSound = GunSounds.GunSouns_5,
             projectilePrefab = Ammunition.Flying(
-                shot => Blade.Under(shot, euler: new(0, 0, -35)).Spinning(Vector3.UnitX, 0.25f),
+                shot => Blade.Under(shot, euler: new(0, 0, -35)).Spinning(Vector3.UnitX * 1440),
                 ProjectileType.SawBlade,
                 CharacterReaction.SlicedInHalf,
                 GunSounds.GunSouns_6,

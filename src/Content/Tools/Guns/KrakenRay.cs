@@ -1,4 +1,5 @@
 using HiddenHorns.Content.Effects;
+using HiddenHorns.Content.Places;
 using static HiddenHorns.Content.Tools.Toymaking;
 
 namespace HiddenHorns.Content.Tools;
@@ -49,7 +50,7 @@ internal sealed class KrakenRay() : GunDesign("Kraken Ray", reactionSeconds: 5.2
     protected override Gun Assemble(SceneObject model)
     {
         Octopus.Under(model);
-        Arms.Under(model, OnBore(0.24f)).Breathing(new(0.8f, 0.8f, 1.12f), 0.7f).Spinning(Vector3.UnitZ, 9);
+        Arms.Under(model, OnBore(0.24f)).Breathing(new(0.8f, 0.8f, 1.12f), 0.7f).Spinning(Vector3.UnitZ * 40);
         return new BeamGunController
         {
             characterReaction = CharacterReaction.OctoTail,

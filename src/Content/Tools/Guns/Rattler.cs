@@ -1,4 +1,5 @@
 using HiddenHorns.Content.Effects;
+using HiddenHorns.Content.Places;
 using static HiddenHorns.Content.Tools.Toymaking;
 
 namespace HiddenHorns.Content.Tools;
@@ -53,7 +54,7 @@ internal sealed class Rattler() : GunDesign("Rattler", reactionSeconds: 6)
     protected override Gun Assemble(SceneObject model)
     {
         Body.Under(model);
-        Rattle.Under(model, new(0, 0.22f, -0.15f), new(-25, 0, -9)).Swaying(new(0, 0, 18), 0.09f);
+        Rattle.Under(model, new(0, 0.22f, -0.15f), new(-25, 0, 0)).Swaying(new(0, 0, 9), period: 0.18f);
         return new TommyGunController
         {
             projectileOriginPoint = model.Muzzle(0.84f),

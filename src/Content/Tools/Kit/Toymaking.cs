@@ -84,14 +84,8 @@ internal static class Toymaking
 
     extension(SceneObject piece)
     {
-        public SceneObject Spinning(Vector3 axis, float secondsATurn) =>
-            piece.Idling(item => item.TurnBy(axis * 360, secondsATurn, Ease.Linear).Loop());
-
         public SceneObject Breathing(Vector3 swollen, float seconds) =>
             piece.Idling(item => item.ScaleTo(swollen, seconds, Ease.InOutSine).Loop(LoopMode.Yoyo));
-
-        public SceneObject Swaying(Vector3 euler, float seconds) =>
-            piece.Idling(item => item.TurnBy(euler, seconds, Ease.InOutSine).Loop(LoopMode.Yoyo));
 
         public SceneObject Idling(Func<SceneObject, Tween> motion) =>
             piece.Add(new Flourish(motion) { PlaysOnStart = true }).Object;

@@ -107,6 +107,13 @@ public sealed class ScannerLogic : Component
             Scan();
     }
 
+    // A level can end in mid-scan, and the hum must not go on over the results.
+    protected override void OnDisabled()
+    {
+        if (isAnimationPlayed && Game.Exists())
+            Game.audioManager.PlayLoopingSFX(GameSound.Scanner_Activate, false);
+    }
+
     private void HoldAt(Vector3 point)
     {
         Object.Position = point;
