@@ -58,6 +58,7 @@ public sealed partial class Bot
         const float mapSeconds = 6;
         if (!game.CanClick(onwards))
             return false;
+        Noticed?.Invoke(Moment.Map);
         game.Wait(mapSeconds);
         TryClick(onwards, Moment.Results);
         return true;

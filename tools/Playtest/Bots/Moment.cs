@@ -13,5 +13,6 @@ public enum Moment
     ToolOffer,
     Repair,
     CoinOffer,
+    Map,
     Skip,
 }
