@@ -33,7 +33,7 @@ dotnet test -c Release --no-build --no-ansi | tee "$report" || status=1
 passed=$(count succeeded)
 failed=$(count failed)
 
-if xvfb-run --auto-servernum --server-args="-screen 0 1280x1100x24" \
+if xvfb-run --auto-servernum --server-args="-noreset -screen 0 1280x1100x24" \
     bash tests/Desktop/window.sh artifacts/bin/Desktop/release/HiddenHorns.dll; then
     passed=$((passed + 1))
 else
