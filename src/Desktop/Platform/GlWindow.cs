@@ -20,6 +20,8 @@ internal sealed unsafe class GlWindow : IDisposable
     public GlWindow()
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // With the input extension on, a quick click arrives twice under window managers that grab and replay clicks.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // Left to itself, SDL falls back on drivers that show nothing.
         if (OperatingSystem.IsLinux())
             SDL_SetHint(
