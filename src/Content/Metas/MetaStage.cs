@@ -28,7 +28,6 @@ public static class MetaStage
                     new MetaShowcaseManager { allMetaDataList = metas, metaPrefabSpawnParent = stage }
                 ),
                 _cityMetaManager = manager.Add(CityMap.Build(camera)),
-                _levelLoadDelay = 0.8f,
                 _coinAnimator = rig.Add(
                     new CoinAnimator
                     {

@@ -1,6 +1,6 @@
 namespace HiddenHorns.Playtest;
 
-/// <summary>Pictures what a run of levels passes by: every screen, both shop tabs, and each gun with its reaction.</summary>
+/// <summary>Pictures what a run of levels passes by: every screen, the metas, both shop tabs, and each gun with its reaction.</summary>
 internal sealed class Gallery(string folder)
 {
     private const int Backdrop = 2;
@@ -8,6 +8,10 @@ internal sealed class Gallery(string folder)
     public void Take()
     {
         Screens();
+        using (var metas = Open("metas"))
+            MetaGallery.Metas(metas);
+        using (var map = Open("map"))
+            MetaGallery.Map(map);
         var guns = Shop(ShopMode.Weapons);
         Shop(ShopMode.Scanners);
         using var album = Open("guns");

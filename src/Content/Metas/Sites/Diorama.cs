@@ -45,13 +45,15 @@ internal sealed record Diorama(string Id, string Name, Look Host, Island Island,
 
     public Template Priced(int[] costs) => new(Name, root => Build(root, costs));
 
+    /// <summary>An effect is spawned at a building's foot, so it is drawn out towards the camera, clear of the walls.</summary>
     private static Template Enlarged(Template effect) =>
         new(
             effect.Name,
             root =>
             {
                 root.LocalScale = new(EffectScale);
-                effect.Spawn(root).LocalPosition = new(0, 0.8f, -0.8f);
+                root.Add(new WhenFirstShown(() => root.Rotation = Camera.Main!.Object.Rotation));
+                effect.Spawn(root).LocalPosition = new(0, 0.8f, -2);
             }
         );
 

@@ -23,7 +23,7 @@ internal static class Inhabitants
         var devil = (plot.HasKing ? Bodies.King(site, Acts.Laugh) : Bodies.Devil(site, caper)).Root;
         Stand(devil, Ruins.Perch(plot), FacingViewer - plot.Yaw);
         devil.Tag = plot.HasKing ? Tags.KingDevil : Tags.Devil;
-        if (plot.IsAtTheBack)
+        if (plot is { IsAtTheBack: true, HasKing: false })
             devil.Add(
                 Rubbish.Thrower(
                     from: devil.Child("Throw", Vector3.UnitY * 1.5f),

@@ -60,7 +60,7 @@ public sealed partial class CoinAnimator
         {
             for (var i = 0; i < numberOfGarbageItems; i++)
             {
-                ThrowPiece(from.Position, to.Position);
+                ThrowPiece(from, to);
                 yield return Wait.Seconds(garbageSpawnDelay);
             }
             if (!loopGarbageAnimation)
@@ -69,13 +69,14 @@ public sealed partial class CoinAnimator
         }
     }
 
-    private void ThrowPiece(Vector3 from, Vector3 to)
+    private void ThrowPiece(SceneObject from, SceneObject to)
     {
-        var piece = Dice.Pick(garbagePrefabs).Spawn(from, Quaternion.Identity);
+        // Under its target, so that it is not left in mid-air when the scenery is put away.
+        var piece = Dice.Pick(garbagePrefabs).Spawn(from.Position, Quaternion.Identity, parent: to);
         PopIn(piece, Vector3.One);
         Tumble(piece, garbageRotationSpeed, garbageAnimationDuration);
         piece
-            .JumpTo(to, garbageJumpPower, garbageAnimationDuration, Ease.InQuad)
+            .JumpTo(to.Position, garbageJumpPower, garbageAnimationDuration, Ease.InQuad)
             .Then(() =>
             {
                 piece.Destroy();

@@ -74,7 +74,10 @@ public sealed partial class MetaManager
     private void LeaveFinishedMeta()
     {
         if (Wallet.SpendCoins(PriceOfMovingOn))
+        {
+            Screens.UpdateMetaCoins();
             Run(AnimateOutAndLoadNextMeta());
+        }
         else
             EndVisit();
         Haptics.Pulse();
