@@ -10,13 +10,13 @@ internal sealed class Gallery(string folder)
         Screens();
         using (var metas = Open("metas"))
             MetaGallery.Metas(metas);
-        using (var map = Open("map"))
-            MetaGallery.Map(map);
         var guns = Shop(ShopMode.Weapons);
         Shop(ShopMode.Scanners);
         using var album = Open("guns");
         foreach (var gun in guns)
             Gun(gun, album);
+        using var map = Open("map");
+        MetaGallery.Map(map);
     }
 
     private Album Open(string name) => new(Path.Combine(folder, $"gallery-{name}"), name);

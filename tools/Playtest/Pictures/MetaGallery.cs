@@ -8,7 +8,7 @@ internal static class MetaGallery
 
     public static void Metas(Album album)
     {
-        using var game = Playthrough.AtLevel(1);
+        using var game = Playthrough.AtLevelId(1);
         var metas = game.Managers.metaManager.allMetaDataList;
         var (next, costs) = (game.Meta.rightButtonAnimator!.Object.Get<Button>(), new int[metas.Count]);
         game.Click(game.Menu.basesbutton);
@@ -19,7 +19,10 @@ internal static class MetaGallery
             if (share > 0 || number > 0)
                 game.Click(next);
             game.Wait(SettlingSeconds);
-            costs[number] = game.World.Running<MetaController>().Single().damagedBuildings.Sum(part => part.coinsToRepair);
+            costs[number] = game
+                .World.Running<MetaController>()
+                .Single()
+                .damagedBuildings.Sum(part => part.coinsToRepair);
             album.Take($"{meta.metaID}-{state}");
         }
     }

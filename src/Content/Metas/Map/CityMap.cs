@@ -26,10 +26,7 @@ internal static class CityMap
             cityMetaSpawnParent = map,
             _cityReferences = [.. Cities.All.Select((city, id) => Found(map, city, id))],
             completionEffects = new("Liberation", Celebrate),
-            droneDestroyEffects = new(
-                "Drone pop",
-                root => Bursts.Brimstone.Spawn(root).Parent!.Destroy(afterSeconds: 2)
-            ),
+            droneDestroyEffects = new("Drone pop", Pop),
         };
         cities._CityMetaAnimation = PawnRoute.Lay(map, cities);
         return cities;
@@ -71,6 +68,12 @@ internal static class CityMap
         drone.Add(Motion.Drift(rest: default, reach: new(0.25f, 0, 0), period: Dice.Range(2.5f, 4)));
         foreach (var mesh in drone.GetAll<MeshRenderer>())
             mesh.CastsShadow = false;
+    }
+
+    private static void Pop(SceneObject root)
+    {
+        Bursts.Brimstone.Spawn(root);
+        root.Destroy(afterSeconds: 2);
     }
 
     private static void Celebrate(SceneObject root)

@@ -34,7 +34,9 @@ public sealed class CityMapTests
 
         var map = game.Metas._cityMetaManager;
         var follower = map._CityMetaAnimation!._splineFollower!;
-        var nearest = map._cityReferences.MinBy(city => Vector3.Distance(city.hidingLayer!.Position, follower.Object.Position));
+        var nearest = map._cityReferences.MinBy(city =>
+            Vector3.Distance(city.hidingLayer!.Position, follower.Object.Position)
+        );
         Assert.Equal((1, false), (nearest!.cityID, follower.IsFollowing));
         Assert.Equal(follower.Fraction, game.Save.GetFloat(PawnKey));
     }
