@@ -127,7 +127,7 @@ internal static class AnimalModels
     private static void Skeleton(MeshBuilder m)
     {
         var ivory = SkeletonModel.Ivory;
-        (m.Sides, m.Glow) = (6, 0.3f);
+        m.Sides = 6;
         SkeletonModel.Skull(m);
         using (m.OnHead())
         {

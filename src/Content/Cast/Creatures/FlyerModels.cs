@@ -48,7 +48,6 @@ internal static class FlyerModels
 
     private static void Clockwork(MeshBuilder m)
     {
-        m.Glow = 0.3f;
         Rotors(m, SkeletonModel.Ivory, SkeletonModel.Ivory);
         m.Star(new(0.08f, 0.1f, 0), 0.24f, SkeletonModel.Ivory, points: 9, waist: 0.72f);
         m.Star(new(-0.2f, -0.1f, 0), 0.15f, Steel, points: 7, waist: 0.7f);
@@ -121,7 +120,7 @@ internal static class FlyerModels
 
     private static void BirdSkeleton(MeshBuilder m)
     {
-        (m.Sides, m.Glow) = (8, 0.3f);
+        m.Sides = 8;
         for (var rib = 0; rib < 2; rib++)
             m.Ring(new(0, -0.22f - 0.1f * rib, 0), 0.17f - 0.04f * rib, 0.026f, SkeletonModel.Ivory);
         SkeletonModel.Heart(m, new(0, -0.27f, 0.18f));

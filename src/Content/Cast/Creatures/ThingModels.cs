@@ -219,7 +219,7 @@ internal static class ThingModels
     private static void FishBoneModel(MeshBuilder m)
     {
         var ivory = SkeletonModel.Ivory;
-        (m.Sides, m.Glow) = (8, 0.3f);
+        m.Sides = 8;
         using (Rig.On(m, Joint.Hips))
         {
             m.Slab([new(-0.22f, 0), new(0, 0.07f), new(0.22f, 0), new(0, 0.25f)], 0.06f, ivory);

@@ -3,7 +3,7 @@ namespace HiddenHorns.Content.Cast;
 /// <summary>The cheerful skeleton inside every citizen, with its heart in the right place.</summary>
 internal static class SkeletonModel
 {
-    public static readonly Colour Ivory = 0xFFFDF2;
+    public static readonly Colour Ivory = 0xF6F8FF;
 
     public static readonly Form Form = new(Rig.Humanoid, new("Skeleton", Model))
     {
@@ -29,7 +29,7 @@ internal static class SkeletonModel
 
     private static void Model(MeshBuilder m)
     {
-        (m.Sides, m.Glow) = (6, 0.3f);
+        m.Sides = 6;
         Skull(m);
         using (Rig.On(m, Joint.Chest))
         {
@@ -56,7 +56,7 @@ internal static class SkeletonModel
 
     private static void Limb(MeshBuilder m, Vector3 top, Vector3 bottom)
     {
-        m.Tube([top, bottom], 0.032f, Ivory);
+        m.Tube([top, bottom], 0.038f, Ivory);
         m.Ball(top, new Vector3(0.062f, 0.052f, 0.055f), Ivory);
     }
 

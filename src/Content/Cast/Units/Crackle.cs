@@ -47,7 +47,7 @@ internal sealed class Crackle(ReactionHandler handler, Figure inward, Repertoire
 
     protected override void OnLateFrame()
     {
-        if (_wasLive || _smoke.IsPlaying)
+        if (IsLive || _bolts.IsPlaying || _smoke.IsPlaying)
         {
             _bolts.Object.Position = handler.AimPoint.Position;
             _smoke.Object.Position = inward[Joint.Head].ToWorld(Head.Middle * 2);
@@ -67,7 +67,7 @@ internal sealed class Crackle(ReactionHandler handler, Figure inward, Repertoire
     {
         var source = Object.Child("Crackle");
         (source.Layer, source.LocalScale) = (Layer.Default, inward.Body.LocalScale);
-        source.Position = handler.AimPoint.Position;
+        
         return source.Add(new ParticleEmitter(style) { PlaysWhenEnabled = false });
     }
 }
