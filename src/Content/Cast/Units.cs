@@ -100,5 +100,5 @@ public static class Units
 
     // The camera's spot turns with the true form, which faces the player before the cut scene.
     private static KingDevilReactionHandler Royal(SceneObject form) =>
-        new() { otherForm = form, cutSceneCameraPos = form.Child("Cut Scene Camera", new(0, 2.45f, 4)) };
+        new() { otherForm = form, cutSceneCameraPos = form.Child("Cut Scene Camera", new(0, 2.35f, 3.5f)) };
 }

@@ -47,7 +47,13 @@ public sealed class UnitsTests : IDisposable
     public void AnActGivenToOneFormOfADisguiseMovesBoth()
     {
         var handler = Kinds["person"].Spawn().Get<ReactionHandler>()!;
-        foreach (var (animator, act) in new[] { (handler.humanAnimator, Acts.SlipOnPeel), (handler.otherFormAnimator, Acts.Charge) })
+        foreach (
+            var (animator, act) in new[]
+            {
+                (handler.humanAnimator, Acts.SlipOnPeel),
+                (handler.otherFormAnimator, Acts.Charge),
+            }
+        )
         {
             animator!.Controller = act;
             _sandbox.Play(1);

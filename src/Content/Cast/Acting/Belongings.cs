@@ -15,6 +15,9 @@ internal sealed class Belongings(Animator animator, IReadOnlyList<SceneObject> b
             thing.Destroy();
         _held.Clear();
         foreach (var (joint, model) in Act.Playing(_clip)?.Holds ?? [])
+        {
             _held.Add(model.Under(bones[(int)joint]));
+            _held[^1].Get<MeshRenderer>()!.CastsShadow = false;
+        }
     }
 }

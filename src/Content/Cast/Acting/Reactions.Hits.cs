@@ -20,7 +20,7 @@ internal static partial class Reactions
             Neck = 0.07f * t.Hop(9),
         };
 
-    /// <summary>Reels, raises a finger as if to object, and goes over sideways like a plank.</summary>
+    /// <summary>Reels, raises a finger as if to object, and goes over like a plank as the feet shoot away.</summary>
     private static Stance KeelingOver(Moment t)
     {
         var reeling = new Stance
@@ -41,7 +41,7 @@ internal static partial class Reactions
         return reeling.To(objecting, t.Ramp(0.7f, 0.9f, Ease.OutBack)) with
         {
             Spin = new(0, 0, 85 * fall),
-            Shift = new(-0.2f * sin, 0.68f * (cos - 1) + 0.24f * sin, 0),
+            Shift = new(0.35f * sin, 0.68f * (cos - 1) + 0.24f * sin, 0),
             RightFoot = new(0.03f + kick, kick / 2, 0),
         };
     }

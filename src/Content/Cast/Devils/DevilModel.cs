@@ -27,8 +27,7 @@ internal static class DevilModel
         using (m.OnTrunk(girth))
         {
             m.Barrel(hide);
-            m.Sides = 10;
-            m.Ball(new(0, 0.9f, 0.2f), new Vector3(0.16f, 0.18f, 0.08f), 0xFFA66B);
+            m.Sheet(12, 3, 0xFFA66B, Belly);
         }
         using (m.OnTrunk(girth, Joint.Hips))
         {
@@ -46,6 +45,13 @@ internal static class DevilModel
             Joint.RightFoot,
             () => m.Cylinder(new(0.115f, 0, 0.03f), new(0.115f, 0.15f, 0), 0.125f, Palette.Ink, 0.08f)
         );
+    }
+
+    private static (Vector3, Vector3) Belly(Vector2 uv)
+    {
+        var (sin, cos) = float.SinCosPi(2 * uv.X);
+        var point = Torso.At(36 * sin * uv.Y, 0.9f + 0.17f * cos * uv.Y);
+        return (point, point.Flat());
     }
 
     private static Form Breed(Colour hide, float girth, float hornLength, float curl)

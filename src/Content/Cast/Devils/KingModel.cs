@@ -17,7 +17,7 @@ internal static class KingModel
     private static readonly Model Sash = new("Sash", m => Garments.Sash(Palette.Sky, width: 0.11f)(m, Wearer));
     private static readonly Model Medals = new(
         "Medals",
-        m => (Garments.Badge(Palette.Gold) + Garments.Emblem(Palette.Gold))(m, Wearer)
+        m => (Garments.Badge(Palette.Gold) + Garments.Necklace(Palette.Gold))(m, Wearer)
     );
     private static readonly Model Wing = new("Wing", m => m.BatWing(default, size: 1.55f));
 
@@ -71,10 +71,10 @@ internal static class KingModel
             Crown(m);
             m.Twice(() =>
                 m.Bow(
-                    new(0.02f, -0.075f, 0.33f),
-                    new(0.25f, -0.13f, 0.33f),
-                    new(0.33f, 0, 0.27f),
-                    0.028f,
+                    new(0.02f, -0.065f, 0.325f),
+                    new(0.24f, -0.1f, 0.32f),
+                    new(0.27f, -0.02f, 0.3f),
+                    0.03f,
                     Palette.Ink,
                     0.005f
                 )

@@ -67,7 +67,7 @@ internal sealed class Crackle(ReactionHandler handler, Figure inward, Repertoire
     {
         var source = Object.Child("Crackle");
         (source.Layer, source.LocalScale) = (Layer.Default, inward.Body.LocalScale);
-        
+
         return source.Add(new ParticleEmitter(style) { PlaysWhenEnabled = false });
     }
 }

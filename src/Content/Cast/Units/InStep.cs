@@ -3,8 +3,8 @@ namespace HiddenHorns.Content.Cast;
 /// <summary>While a unit is still in disguise, a clip that is given to only one of its forms moves both.</summary>
 internal sealed class InStep(Figure outward, Figure inward) : Component
 {
-    private Clip? _outwardClip;
-    private Clip? _inwardClip;
+    private Clip? _outwardClip = outward.Animator.Current;
+    private Clip? _inwardClip = inward.Animator.Current;
     private bool _inwardLeads;
 
     protected override void OnLateFrame()
