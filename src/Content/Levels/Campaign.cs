@@ -5,7 +5,9 @@ public static class Campaign
 {
     public static readonly Level[] Levels =
     [
-        .. new[] { CrossroadsLevels.All, HighStreetLevels.All }.SelectMany(levels => levels).OrderBy(level => level.Id),
+        .. new[] { CrossroadsLevels.All, HarbourLevels.All, HighStreetLevels.All }
+            .SelectMany(levels => levels)
+            .OrderBy(level => level.Id),
     ];
 
     public static List<int> Ids => [.. Levels.Select(level => level.Id)];

@@ -13,14 +13,17 @@ public sealed record Captive(Look? Person, Creature? Animal = null)
 
 /// <summary>
 /// The cells that end a rescue level. The player strolls straight ahead from <paramref name="Start"/>, looking aside at
-/// a row that stands from 5.5 m ahead to <see cref="Length"/> + 6.5 m ahead and 2.5 to 4.5 m to the side.
+/// a row that stands 7 to 9 m to the side (to 11.5 m with a second tier) and begins 3 m ahead, with 2.1 m to a column.
 /// </summary>
 public sealed record Cells(Spot Start, params Captive[] Captives)
 {
-    private const float Aside = 3.6f;
-    private const float Ahead = 6.8f;
-    private const float ColumnWidth = 2.1f;
-    private const float ArcRadius = 7.5f;
+    public const float ColumnWidth = 2.1f;
+
+    private const float Aside = 8;
+    private const float TierDepth = 2;
+    private const float Lead = 1.9f;
+    private const float FirstLookSeconds = 1.3f;
+    private const float ArcRadius = 8;
     private const float ArcStep = 17;
 
     /// <summary>Cages under devil heads, in place of cages with gates.</summary>
@@ -29,7 +32,7 @@ public sealed record Cells(Spot Start, params Captive[] Captives)
     /// <summary>1 for a row on the right, -1 for one on the left.</summary>
     public int Side { get; init; } = 1;
 
-    /// <summary>Gated cages can be stacked.</summary>
+    /// <summary>With 2, every other cell stands on a pillar behind its neighbours, and the row is half as long.</summary>
     public int Tiers { get; init; } = 1;
 
     /// <summary>The cells stand in an arc round the start, and open as the camera turns to each. Only level 12 can do this.</summary>
@@ -43,21 +46,24 @@ public sealed record Cells(Spot Start, params Captive[] Captives)
     /// </summary>
     public Vector3[] Via { get; init; } = [];
 
+    /// <summary>How long a cell takes to open.</summary>
+    public float OpeningSeconds => HaveDevilHeads ? 1 : 0.8f;
+
     /// <summary>Metres a second, slow enough for each cell to be open before the next trigger.</summary>
     public float Speed => IsArc ? 0.05f : ColumnWidth / Tiers / SecondsEach;
 
     /// <summary>How far the player strolls.</summary>
-    public float Length => TriggerOf(Captives.Length);
+    public float Length => TriggerOf(Captives.Length - 1) + 0.4f * Speed;
 
     /// <summary>How far the camera looks aside at the row.</summary>
-    public float Bearing => IsArc ? 0 : Side * Angles.YawOf(new(Aside, 0, Ahead - ColumnWidth / 2));
+    public float Bearing => IsArc ? 0 : Side * Angles.YawOf(new(Aside, 0, Lead));
 
     public CameraTurn Turn => new(Start.Yaw + Bearing, IsHeading: true);
 
-    private float SecondsEach => HaveDevilHeads ? 1.7f : 1.25f;
+    private float SecondsEach => OpeningSeconds + (IsArc ? 0.6f : 0.25f);
 
     /// <summary>How far into the stroll a cell begins to open.</summary>
-    public float TriggerOf(int cell) => (0.7f + cell * SecondsEach) * Speed;
+    public float TriggerOf(int cell) => ((IsArc ? 0.4f : FirstLookSeconds) + cell * SecondsEach) * Speed;
 
     /// <summary>How far the camera turns in an arc to come to a cell.</summary>
     public float TurnTo(int cell) => cell == 0 ? ArcYaw(0) : ArcStep;
@@ -67,8 +73,10 @@ public sealed record Cells(Spot Start, params Captive[] Captives)
     {
         if (IsArc)
             return Start.Turned(ArcYaw(cell)).Moved(0, ArcRadius);
-        var (column, tier) = Math.DivRem(cell, Tiers);
-        return Start.Moved(Side * Aside, Ahead + column * ColumnWidth).Turned(Side * 55) with
+        var tier = cell % Tiers;
+        var aside = Aside + tier * TierDepth;
+        var halfOpenAt = TriggerOf(cell) + OpeningSeconds * 0.7f * Speed;
+        return Start.Moved(Side * aside, halfOpenAt + Lead * aside / Aside).Turned(Side * 90) with
         {
             Y = Start.Y + tier * CellBuilder.Height,
         };

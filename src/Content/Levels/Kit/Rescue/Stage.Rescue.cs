@@ -42,6 +42,8 @@ public sealed partial class Stage
                 resscueAnimator = Acts.Rescued.Controller,
                 RescueEyeTexture = Faces.RescuedEyes,
                 cageGateOpenAngle = -125,
+                cageAnimationDuration = cells.OpeningSeconds,
+                devilHeadReleaseDuration = cells.OpeningSeconds,
             }
         );
         var prison = Scenery.Child("Cells");
