@@ -8,7 +8,7 @@ public sealed class WholeGameTests
     public void EveryLevelIsWonFromAnEmptyFolderWithACleanLog()
     {
         using var game = Playthrough.AtMenu(new());
-        var campaign = new Campaign(game);
+        var campaign = new CampaignRun(game);
         for (var level = 0; level < campaign.PassLength; level++)
             campaign.PlayLevel();
 
@@ -24,7 +24,7 @@ public sealed class WholeGameTests
     public void TheFirstLevelsAreLostRestartedAndWonAtAnyFrameRate(int framesPerSecond)
     {
         using var game = Playthrough.AtMenu(new() { FramesPerSecond = framesPerSecond });
-        var campaign = new Campaign(game, losesFirst: true);
+        var campaign = new CampaignRun(game, losesFirst: true);
         campaign.PlayLevel();
         campaign.PlayLevel();
 

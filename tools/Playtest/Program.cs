@@ -7,6 +7,7 @@ return new RootCommand("Plays Hidden Horns by itself, through the pointer alone.
     new MonkeyCommand(),
     new ShotsCommand(),
     new BenchCommand(),
+    new SoakCommand(),
 }
     .Parse(args)
     .Invoke();

@@ -11,8 +11,8 @@ public static class Units
         "Dummy",
         root =>
         {
-            var role = Person(Looks.Businessman, DevilModel.Breeds[0], Acts.Idle);
-            role.Assemble(root, form => new DemoCharacterReactionHandler { otherForm = form });
+            var casting = Person(Looks.Businessman, DevilModel.Breeds[0], Acts.Idle);
+            casting.Assemble(root, form => new DemoCharacterReactionHandler { otherForm = form });
         }
     );
 
@@ -42,7 +42,7 @@ public static class Units
         new(
             "Devil",
             root =>
-                new Role(Build.Humanoid, null, Dice.Pick(DevilModel.Breeds), act).Enemy(
+                new Casting(Build.Humanoid, null, Dice.Pick(DevilModel.Breeds), act).Enemy(
                     root,
                     form => new DevilCharacterReactionHandler { otherForm = form },
                     new DevilEnemy()
@@ -67,8 +67,8 @@ public static class Units
             root =>
             {
                 var outward = disguised ? PersonModel.FormOf(Looks.Tycoon) : null;
-                var role = new Role(Build.Humanoid, outward, KingModel.Form, act) { Frog = Frogs.Crowned };
-                var (handler, king) = role.Enemy(
+                var casting = new Casting(Build.Humanoid, outward, KingModel.Form, act) { Frog = Frogs.Crowned };
+                var (handler, king) = casting.Enemy(
                     root,
                     Royal,
                     new PrimeDevilEnemy { _EnemyType = EnemyType.PrimeDevil }
@@ -82,16 +82,16 @@ public static class Units
             }
         );
 
-    private static Role Person(Look look, Form inside, Act act)
+    private static Casting Person(Look look, Form inside, Act act)
     {
         var outward = PersonModel.FormOf(look);
         return new(Build.Humanoid, outward, inside with { Size = outward.Size, HeadSize = outward.HeadSize }, act);
     }
 
-    private static Role Beast(Creature kind, Form inside, Act? act) =>
+    private static Casting Beast(Creature kind, Form inside, Act? act) =>
         new(kind.IsAnimal ? Build.Animal : Build.Thing, kind.Guise.Outward, inside, act ?? kind.Act);
 
-    private static Role Flyer(DroneDisguise disguise, Form inside) =>
+    private static Casting Flyer(DroneDisguise disguise, Form inside) =>
         new(Build.Flyer, FlyerModels.Of(disguise).Outward, inside, CreatureActs.Hover);
 
     private static CharacterReactionHandler Character(SceneObject form) => new() { otherForm = form };

@@ -23,6 +23,7 @@ public static class MetaStage
             new MetaManager
             {
                 allMetaDataList = metas,
+                _levelLoadDelay = 0.9f,
                 metaPrefabSpawnParent = stage,
                 _metaShowcaseManager = manager.Add(
                     new MetaShowcaseManager { allMetaDataList = metas, metaPrefabSpawnParent = stage }

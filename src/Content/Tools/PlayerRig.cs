@@ -36,7 +36,7 @@ public static class PlayerRig
                 mainCamer = camera,
                 mainGameCamera = eye,
                 toolHandler = eye.Child("Tool handler"),
-                enemyLookAt = rig.Child("Enemy look-at", new(0, -0.25f, 0.6f)),
+                enemyLookAt = rig.Child("Enemy look-at", new(0, -0.3f, 1.3f)),
                 _toolEquipParent = tools,
                 defaultActiveTool = ActiveTool.Scanner,
                 gunUsePos = Anchor("Gun in use", new(448, 146), new(4, -43, 0)),

@@ -1,6 +1,5 @@
 using HiddenHorns.Content.Levels;
 using HiddenHorns.Playtest;
-using Campaign = HiddenHorns.Content.Levels.Campaign;
 
 namespace HiddenHorns.Tests;
 

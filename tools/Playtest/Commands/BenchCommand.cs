@@ -23,7 +23,7 @@ internal sealed class BenchCommand : Command
     {
         using var meter = new FrameMeter();
         using var game = new Playthrough(_choice.SetupOf(args));
-        var (campaign, loads) = (new Campaign(game), new LoadTimer(game));
+        var (campaign, loads) = (new CampaignRun(game), new LoadTimer(game));
         campaign.ReachMenu();
 
         List<(int Id, double Median)> levels = [];
@@ -45,7 +45,7 @@ internal sealed class BenchCommand : Command
         Console.WriteLine($"worst level {worst.Id}: {worst.Median / empty:0.0} x the empty frame");
     }
 
-    private static FrameCost BusiestStop(Playthrough game, Campaign campaign, FrameMeter meter)
+    private static FrameCost BusiestStop(Playthrough game, CampaignRun campaign, FrameMeter meter)
     {
         Dictionary<int, FrameCost> stops = [];
         campaign.Bot.Noticed += Measure;

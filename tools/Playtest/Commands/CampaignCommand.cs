@@ -26,7 +26,7 @@ internal sealed class CampaignCommand : Command
     {
         var watch = Stopwatch.StartNew();
         using var game = new Playthrough(_choice.SetupOf(args));
-        var campaign = new Campaign(game, args.GetValue(_lose));
+        var campaign = new CampaignRun(game, args.GetValue(_lose));
         var levels = _choice.CountOf(args);
         var passed = Verdict.Passes(() =>
         {
@@ -49,7 +49,7 @@ internal sealed class CampaignCommand : Command
         return Verdict.ExitCode(passed);
     }
 
-    private static string PlayLevel(Playthrough game, Campaign campaign)
+    private static string PlayLevel(Playthrough game, CampaignRun campaign)
     {
         var (position, id, start) = (game.Levels._currentLevelNumber + 1, game.Levels.CurrentLevelId, game.Seconds);
         var wallet = game.Managers.economyManager;

@@ -43,7 +43,7 @@ internal sealed class ShotsCommand : Command
     private void PictureLevels(ParseResult args, string folder)
     {
         using var game = new Playthrough(_choice.SetupOf(args));
-        var campaign = new Campaign(game, args.GetValue(_lose));
+        var campaign = new CampaignRun(game, args.GetValue(_lose));
         campaign.ReachMenu();
         var firstStops = new ContactSheet("first stops");
         for (var number = 1; number <= (_choice.CountOf(args) ?? campaign.PassLength); number++)

@@ -118,7 +118,7 @@ public abstract partial class UnitReactionHandler : ReactionHandler
     /// <summary>Plays the death particles, for their own length unless another is given.</summary>
     protected void BurstAt(SceneObject anchor, float? seconds = null)
     {
-        if (deathParticleSystemPrefab?.Spawn(anchor.Position) is not { } burst)
+        if (deathParticleSystemPrefab?.Spawn(anchor.Position, parent: Object.Parent) is not { } burst)
             return;
         var emitter = burst.Get<ParticleEmitter>();
         emitter?.Play();

@@ -4,7 +4,7 @@ namespace HiddenHorns.Content.Cast;
 
 /// <summary>What a unit is made of, and the wiring that every kind of unit shares.</summary>
 /// <param name="Outward">Missing for a devil in the open.</param>
-internal sealed record Role(Build Build, Form? Outward, Form Inward, Act Act)
+internal sealed record Casting(Build Build, Form? Outward, Form Inward, Act Act)
 {
     private const int KillReward = 20;
 

@@ -1,7 +1,7 @@
 namespace HiddenHorns.Playtest;
 
 /// <summary>Has the bot win a run of levels, each from its menu to the next, and holds the game to what was meant.</summary>
-public sealed class Campaign
+public sealed class CampaignRun
 {
     private readonly Playthrough _game;
     private readonly bool _losesFirst;
@@ -9,7 +9,7 @@ public sealed class Campaign
     private bool _skips;
 
     /// <param name="losesFirst">Each level is lost and restarted before it is won.</param>
-    public Campaign(Playthrough game, bool losesFirst = false)
+    public CampaignRun(Playthrough game, bool losesFirst = false)
     {
         (_game, _losesFirst) = (game, losesFirst);
         Bot = new(game) { WantsToLose = () => IsLossOwed, WantsToSkip = () => _skips };
