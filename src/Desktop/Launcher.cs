@@ -13,11 +13,12 @@ internal static class Launcher
         var crashes = new CrashLog(dataFolder);
         try
         {
-            using var window = new GameWindow();
             using var world = new World(dataFolder, seed: Random.Shared.Next());
             world.Faulted += crashes.Add;
             world.Logged += Print;
-            LocalGame.Start(world, verbose);
+            using var window = OpenWindowWhile(() => LoadSplash(world, verbose));
+            window.Show(world);
+
             SoundTables.Prepare();
             Catalogue.Prepare();
             using var speakers = new Speakers();
@@ -34,6 +35,26 @@ internal static class Launcher
             crashes.Add(fault);
             return 1;
         }
+    }
+
+    /// <summary>Waking the graphics driver takes about as long as loading the game, so both go on at once.</summary>
+    private static GameWindow OpenWindowWhile(Action load)
+    {
+        var loading = Task.Run(load);
+        try
+        {
+            return new();
+        }
+        finally
+        {
+            loading.GetAwaiter().GetResult();
+        }
+    }
+
+    private static void LoadSplash(World world, bool verbose)
+    {
+        LocalGame.Start(world, verbose);
+        world.Step(seconds: 0);
     }
 
     private static void Print(LogLevel level, string line)

@@ -74,7 +74,7 @@ void main()
 
     vec3 shaded = shade.rgb * (1.0 + 0.08 * facing.y);
     vec3 sunny = sun.rgb * (0.95 + 0.09 * towardsSun);
-    colour = vec4(paint * mix(shaded, vec3(1.0), glow) + rim * sun.rgb * mix(paint, tint.aaa, 0.5), tint.a);
+    colour = vec4(paint * mix(shaded, vec3(1.0), glow) + rim * sun.rgb * (0.8 * tint.a - 0.55 * paint), tint.a);
     sunlight = vec4(paint * (sunny - shaded) * (1.0 - glow), towardsSun * 2.6 + 0.25);
 #ifdef CLEAR
     colour *= cornerColour.a;
