@@ -9,7 +9,7 @@ internal readonly record struct FrameCost(double Median, double Slowest, FrameSt
 /// <summary>Times whole frames in a real window, from the world's step until the picture is shown.</summary>
 internal sealed class FrameMeter : IDisposable
 {
-    private const int WarmUpFrames = 5;
+    private const int WarmUpFrames = 30;
 
     private readonly GameWindow _window = new();
 

@@ -7,9 +7,13 @@ internal sealed unsafe class Device(GL gl)
 {
     private const int Second = 60;
 
+    /// <summary>Sending a frame in parts lets a software renderer fill one part while it places the corners of the next.</summary>
+    private const int TrianglesSentTogether = 8000;
+
     private uint _framebuffer;
     private int _drawCalls;
     private int _triangles;
+    private int _unsent;
 
     public GL Gl => gl;
     public Viewport Area { get; private set; }
@@ -21,6 +25,7 @@ internal sealed unsafe class Device(GL gl)
     public void BeginFrame(Viewport area, uint framebuffer, Colour background)
     {
         (Area, _framebuffer, _drawCalls, _triangles) = (area, framebuffer, 0, 0);
+        _unsent = 0;
         AimAtGameArea();
         gl.DepthMask(true);
         gl.ClearColor(background.R, background.G, background.B, 1);
@@ -101,6 +106,10 @@ internal sealed unsafe class Device(GL gl)
         );
         _drawCalls++;
         _triangles += indices / 3;
+        if ((_unsent += indices / 3) < TrianglesSentTogether)
+            return;
+        _unsent = 0;
+        gl.Flush();
     }
 
     private void Set(DepthFunction test, bool writesDepth, bool blends)
