@@ -41,7 +41,12 @@ public static partial class CrossroadsLevels
         var (right, behind) = (citizen.Role.Offset.X, PoliceCarAhead + 1.6f);
         var end = right < 0 ? -2.1f : 2.7f;
         citizen.Runner.isPoliceCarLevel = true;
-        citizen.Runner._runawaySpline = citizen.PathThrough([new(end, PoliceCarAhead - 1), new(end, behind), new(right * 0.9f, behind + 0.4f), new(right * 0.9f, behind - 0.2f)]);
+        citizen.Runner._runawaySpline = citizen.PathThrough([
+            new(end, PoliceCarAhead - 1),
+            new(end, behind),
+            new(right * 0.9f, behind + 0.4f),
+            new(right * 0.9f, behind - 0.2f),
+        ]);
     }
 
     /// <summary>Stands a bicycle behind everyone, which a citizen jumps on to flee.</summary>
@@ -50,7 +55,10 @@ public static partial class CrossroadsLevels
         foreach (var actor in stage.Crowds.SelectMany(crowd => crowd))
         {
             var (right, ahead) = (actor.Role.Offset.X, actor.Role.Offset.Z);
-            var parked = Handhelds.Bicycle.Under(stage.Scenery, actor.Spot.Moved(right, ahead + 0.55f).Turned(right < 0 ? 80 : -80));
+            var parked = Handhelds.Bicycle.Under(
+                stage.Scenery,
+                actor.Spot.Moved(right, ahead + 0.55f).Turned(right < 0 ? 80 : -80)
+            );
             if (actor.Role.IsEnemy)
                 continue;
             var runner = actor.Runner;
@@ -73,7 +81,9 @@ public static partial class CrossroadsLevels
         foreach (var (i, side) in Scatter.BothSides.Index())
         {
             var car = BumperCars[i].Under(junction, new Spot(side * 10, 0, side * 90));
-            stage.OnSettingOff(() => car.MoveLocalXTo(side * 1.75f, seconds, Ease.Linear).Then(() => Recoil(car, side)));
+            stage.OnSettingOff(() =>
+                car.MoveLocalXTo(side * 1.75f, seconds, Ease.Linear).Then(() => Recoil(car, side))
+            );
         }
 
         void Recoil(SceneObject car, float side)
@@ -93,7 +103,14 @@ public static partial class CrossroadsLevels
         b.Car(default, Palette.Blue, roof: Palette.White);
         b.Block(new(0, 1.69f, 0.25f), new(0.4f, 0.12f, 1.2f), Palette.Ink);
         foreach (var side in Scatter.BothSides)
-            b.Sign(new(side * 0.85f, 0, side * -90, Y: 0.45f), "POLICE", 1.3f, 0.42f, Palette.White, letters: Palette.Ink);
+            b.Sign(
+                new(side * 0.85f, 0, side * -90, Y: 0.45f),
+                "POLICE",
+                1.3f,
+                0.42f,
+                Palette.White,
+                letters: Palette.Ink
+            );
     }
 
     private static Model Beacon(Colour colour, float along) =>

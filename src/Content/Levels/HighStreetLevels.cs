@@ -20,77 +20,81 @@ public static class HighStreetLevels
 
     public static Level[] All => [FirstDay, WetPaint, LateShow];
 
-    private static Level FirstDay => new(1, LevelType.Linear, HighStreet.Place, Hour.Noon)
-    {
-        Start = HighStreet.Lane,
-        Stops =
-        [
-            new(
-                HighStreet.Square,
-                Citizen(Looks.Mum, Acts.Chat, -1.35f, 6.6f).Turned(-25),
-                Disguised(Looks.Postman, Acts.Wave, 0.05f, 6.9f).With(devil => devil.Handler.humanForm!.Add(new Outlinee())),
-                Citizen(Looks.Granny, Acts.Listen, 1.4f, 6.7f).Turned(25)
-            ),
-        ],
-    };
+    private static Level FirstDay =>
+        new(1, LevelType.Linear, HighStreet.Place, Hour.Noon)
+        {
+            Start = HighStreet.Lane,
+            Stops =
+            [
+                new(
+                    HighStreet.Square,
+                    Citizen(Looks.Mum, Acts.Chat, -1.35f, 6.6f).Turned(-25),
+                    Disguised(Looks.Postman, Acts.Wave, 0.05f, 6.9f)
+                        .With(devil => devil.Handler.humanForm!.Add(new Outlinee())),
+                    Citizen(Looks.Granny, Acts.Listen, 1.4f, 6.7f).Turned(25)
+                ),
+            ],
+        };
 
-    private static Level WetPaint => new(14, LevelType.Linear, HighStreet.Place, Hour.Afternoon)
-    {
-        Start = HighStreet.TowardsFountain,
-        Stops =
-        [
-            new(
-                HighStreet.Fountain,
-                Citizen(Looks.Girl, Acts.Dance, -1.55f, 6.8f).Turned(-25),
-                Citizen(Looks.Busker, Acts.PlayGuitar, -0.6f, 8.4f),
-                Citizen(Looks.OldMan, Acts.Clap, 0.65f, 7.8f).Turned(35),
-                Disguised(Looks.Tourist, Acts.TakePhoto, 1.6f, 6.9f).Turned(30)
-            ),
-            new(
-                HighStreet.EmptyHouse,
-                Disguised(Looks.Painter, Acts.Paint, 0.3f, LadderAhead).Up(LadderTop).With(Fall),
-                Citizen(Looks.Builder, Acts.Point, -0.85f, 7.9f).Turned(-40),
-                Disguised(Looks.Shopper, Acts.Laugh, -1.65f, 6.8f).Turned(-25),
-                Citizen(Looks.Student, Acts.TakePhoto, 1.6f, 7).Turned(35)
-            )
-            {
-                Approach = Approach.InPlace,
-            },
-        ],
-        Turn = new(-90, Seconds: 0.55f),
-        Props = new("Wet paint", ModelWetPaint),
-    };
+    private static Level WetPaint =>
+        new(14, LevelType.Linear, HighStreet.Place, Hour.Afternoon)
+        {
+            Start = HighStreet.TowardsFountain,
+            Stops =
+            [
+                new(
+                    HighStreet.Fountain,
+                    Citizen(Looks.Girl, Acts.Dance, -1.55f, 6.8f).Turned(-25),
+                    Citizen(Looks.Busker, Acts.PlayGuitar, -0.6f, 8.4f),
+                    Citizen(Looks.OldMan, Acts.Clap, 0.65f, 7.8f).Turned(35),
+                    Disguised(Looks.Tourist, Acts.TakePhoto, 1.6f, 6.9f).Turned(30)
+                ),
+                new(
+                    HighStreet.EmptyHouse,
+                    Disguised(Looks.Painter, Acts.Paint, 0.3f, LadderAhead).Up(LadderTop).With(Fall),
+                    Citizen(Looks.Builder, Acts.Point, -0.85f, 7.9f).Turned(-40),
+                    Disguised(Looks.Shopper, Acts.Laugh, -1.65f, 6.8f).Turned(-25),
+                    Citizen(Looks.Student, Acts.TakePhoto, 1.6f, 7).Turned(35)
+                )
+                {
+                    Approach = Approach.InPlace,
+                },
+            ],
+            Turn = new(-90, Seconds: 0.55f),
+            Props = new("Wet paint", ModelWetPaint),
+        };
 
-    private static Level LateShow => new(34, LevelType.Linear, HighStreet.Place, Hour.Night)
-    {
-        Start = HighStreet.TowardsCinema,
-        Stops =
-        [
-            new(
-                HighStreet.Cinema,
-                Disguised(Looks.Hipster, Acts.Phone, -1.8f, 7.2f).Turned(-15),
-                Citizen(Looks.Punk, Acts.Chat, -1.4f, 9.6f).Turned(-30),
-                Citizen(Looks.Dancer, Acts.Wave, -0.35f, 7.6f),
-                Disguised(Looks.Groom, Acts.Cheer, 0.55f, 10),
-                Disguised(Looks.Girl, Acts.Eat, 1.2f, 7.8f).Turned(15),
-                Citizen(Looks.Tourist, Acts.TakePhoto, 2.3f, 9).Turned(40)
-            ),
-            new(
-                HighStreet.MarketYard,
-                Citizen(Looks.Dad, Acts.Eat, -2.15f, 8.4f).Turned(-25),
-                Disguised(Looks.Kid, Acts.Cheer, -1.05f, 6.9f).Turned(-15),
-                Citizen(Looks.Vendor, Acts.Serve, -0.55f, 10.6f),
-                Citizen(Looks.Student, Acts.Chat, 0.4f, 7.6f).Turned(-30),
-                Citizen(Looks.Mum, Acts.Laugh, 1.35f, 8.6f).Turned(30),
-                Disguised(Looks.Sailor, Acts.Drink, 2.5f, 9.6f).Turned(15)
-            )
-            {
-                Via = [new(-16, 0, 28.4f)],
-            },
-        ],
-        Music = GameSound.Night_Level_Audio,
-        Script = stage => stage.Phases.screamSound = true,
-    };
+    private static Level LateShow =>
+        new(34, LevelType.Linear, HighStreet.Place, Hour.Night)
+        {
+            Start = HighStreet.TowardsCinema,
+            Stops =
+            [
+                new(
+                    HighStreet.Cinema,
+                    Disguised(Looks.Hipster, Acts.Phone, -1.8f, 7.2f).Turned(-15),
+                    Citizen(Looks.Punk, Acts.Chat, -1.4f, 9.6f).Turned(-30),
+                    Citizen(Looks.Dancer, Acts.Wave, -0.35f, 7.6f),
+                    Disguised(Looks.Groom, Acts.Cheer, 0.55f, 10),
+                    Disguised(Looks.Girl, Acts.Eat, 1.2f, 7.8f).Turned(15),
+                    Citizen(Looks.Tourist, Acts.TakePhoto, 2.3f, 9).Turned(40)
+                ),
+                new(
+                    HighStreet.MarketYard,
+                    Citizen(Looks.Dad, Acts.Eat, -2.15f, 8.4f).Turned(-25),
+                    Disguised(Looks.Kid, Acts.Cheer, -1.05f, 6.9f).Turned(-15),
+                    Citizen(Looks.Vendor, Acts.Serve, -0.55f, 10.6f),
+                    Citizen(Looks.Student, Acts.Chat, 0.4f, 7.6f).Turned(-30),
+                    Citizen(Looks.Mum, Acts.Laugh, 1.35f, 8.6f).Turned(30),
+                    Disguised(Looks.Sailor, Acts.Drink, 2.5f, 9.6f).Turned(15)
+                )
+                {
+                    Via = [new(-16, 0, 28.4f)],
+                },
+            ],
+            Music = GameSound.Night_Level_Audio,
+            Script = stage => stage.Phases.screamSound = true,
+        };
 
     /// <summary>The first cleared phase topples the ladder, and the painter with it.</summary>
     private static void Fall(Actor painter)
@@ -99,8 +103,14 @@ public static class HighStreetLevels
         var ladder = stage.From(painter.Spot.Moved(painter.Role.Offset.X, LadderAhead));
         ladder.Add(new Animator([Ladder.Under(ladder)]) { Controller = Toppling, Enabled = false });
         (phases.isLadderLevel, phases.movePlayerToNextPoint, phases.ladderObject) = (true, false, ladder);
-        (phases.characterToFall, phases.ladderFallTargetPos) = (painter.Object, stage.Marker(painter.Spot.At(0.3f, 7.4f)));
-        (phases.fallingCharacterAnimator, phases.fallingCharacterOtherAnimator) = (painter.Handler.humanAnimator, painter.Handler.otherFormAnimator);
+        (phases.characterToFall, phases.ladderFallTargetPos) = (
+            painter.Object,
+            stage.Marker(painter.Spot.At(0.3f, 7.4f))
+        );
+        (phases.fallingCharacterAnimator, phases.fallingCharacterOtherAnimator) = (
+            painter.Handler.humanAnimator,
+            painter.Handler.otherFormAnimator
+        );
         (phases.ladderFallAnimation, phases.ladderDeadAnimation) = (Acts.Fall, Acts.SitDazed);
     }
 
@@ -109,11 +119,18 @@ public static class HighStreetLevels
         b.Block(new(0, LadderTop - 0.1f, 0), new(0.9f, 0.1f, 0.7f), Palette.Red);
         foreach (var end in Scatter.BothSides)
         {
-            Vector3 foot = new(0, 0, end * 0.75f), top = new(0, LadderTop - 0.1f, end * 0.25f), half = new(0.38f, 0, 0);
+            Vector3 foot = new(0, 0, end * 0.75f),
+                top = new(0, LadderTop - 0.1f, end * 0.25f),
+                half = new(0.38f, 0, 0);
             foreach (var side in Scatter.BothSides)
                 b.Bar(foot + side * half, top + side * half, 0.06f, Palette.Gold);
             for (var rung = 1; rung < 7; rung++)
-                b.Bar(Vector3.Lerp(foot, top, rung / 7f) - half, Vector3.Lerp(foot, top, rung / 7f) + half, 0.045f, Palette.Red);
+                b.Bar(
+                    Vector3.Lerp(foot, top, rung / 7f) - half,
+                    Vector3.Lerp(foot, top, rung / 7f) + half,
+                    0.045f,
+                    Palette.Red
+                );
         }
     }
 
@@ -129,8 +146,16 @@ public static class HighStreetLevels
         b.Rug(new(0.2f, 7.6f), 5, 4.6f, Palette.White, Palette.Cream);
         b.Chalkboard(new(-2.6f, 9.4f, -10), "WET\nPAINT");
         for (var i = 0; i < 26; i++)
-            b.Patch(new Vector3(0, 0.04f + i * 0.001f, 6.4f) + chance.Within(3.6f, 5.4f), chance.Range(0.05f, 0.22f), i % 3 == 0 ? Palette.Pink : FreshPaint, 10);
-        foreach (var (x, z, paint) in ((float, float, Colour)[])[(-0.8f, 4.9f, FreshPaint), (-0.4f, 5.2f, Palette.Pink), (2.3f, 9.4f, FreshPaint)])
+            b.Patch(
+                new Vector3(0, 0.04f + i * 0.001f, 6.4f) + chance.Within(3.6f, 5.4f),
+                chance.Range(0.05f, 0.22f),
+                i % 3 == 0 ? Palette.Pink : FreshPaint,
+                10
+            );
+        foreach (
+            var (x, z, paint) in ((float, float, Colour)[])
+                [(-0.8f, 4.9f, FreshPaint), (-0.4f, 5.2f, Palette.Pink), (2.3f, 9.4f, FreshPaint)]
+        )
         {
             b.Post(new(x, 0, z), 0.3f, 0.15f, Palette.White, 0.17f);
             b.Post(new(x, 0.1f, z), 0.12f, 0.165f, paint, 0.172f);

@@ -16,7 +16,7 @@ public sealed record Light(Vector3 ToSun, Colour Sun, Colour Shade)
 /// </summary>
 public sealed class Setting(Light light) : Component
 {
-    public Light Light => light;
+    public Light Light { get; set; } = light;
 
     internal override FramePhase Phase => FramePhase.Never;
 }

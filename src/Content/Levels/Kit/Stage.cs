@@ -9,7 +9,8 @@ public sealed partial class Stage
     private Stage(Level level, SceneObject root)
     {
         (Level, Root) = (level, root);
-        root.Add(new Setting(level.Hour.LightFor(MeanHeading(level))));
+        var heading = level.Stops[0].Spot.Yaw;
+        root.Add(new Sun(root.Add(new Setting(level.Hour.LightFor(heading))), level.Hour, heading));
         Scenery = root.Child("Scenery");
         Route = LayRoute();
         Ride = root.Add(new SplineData { _splinePath = Route });
@@ -66,9 +67,6 @@ public sealed partial class Stage
 
     /// <summary>An empty object to build under, in which +Z is straight ahead of a spot and +X is to its right.</summary>
     public SceneObject From(Spot spot) => Scenery.Child("Spot", spot.Position, Vector3.UnitY * spot.Yaw);
-
-    private static float MeanHeading(Level level) =>
-        Angles.YawOf(level.Stops.Aggregate(Vector3.Zero, (sum, stop) => sum + stop.Spot.At(0, 1) - stop.Spot.Position));
 
     private void Dress()
     {

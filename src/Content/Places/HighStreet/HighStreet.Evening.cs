@@ -2,7 +2,6 @@ namespace HiddenHorns.Content.Places;
 
 public static partial class HighStreet
 {
-    private static readonly Spot CinemaFront = Cinema.Moved(0, 18);
     private static readonly Model[] CinemaBulbs = [new("Bulbs", b => Bulbs(b, 0)), new("Bulbs", b => Bulbs(b, 1))];
 
     private static readonly Sprite FilmPoster = new(
@@ -19,6 +18,8 @@ public static partial class HighStreet
             canvas.Letter("BOO!", 48, 104, 26, Palette.Gold);
         }
     );
+
+    private static Spot CinemaFront => Cinema.Moved(0, 18);
 
     private static void ModelCinemaEnd(MeshBuilder b, bool isLit)
     {

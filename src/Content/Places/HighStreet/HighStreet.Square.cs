@@ -12,14 +12,14 @@ public static partial class HighStreet
         b.Strew(new(0, 10), 5, 14, 50, Trees.Blossom, Palette.White);
         b.Rosette(new(0, 5.6f), 1.3f, Palette.Cream, Palette.Teal, Palette.Pink);
         b.Terrace(
-            new(-LaneSide, 11.5f, -90),
+            new(-LaneSide, 10, -90),
             isLit,
             new(Paints.Walls[5], Roof: Roof.Gable),
             new(Paints.Walls[2], Roof: Roof.Stepped, Shop: new("BOOKS", Palette.Blue, Goods.Books)),
-            new(Paints.Walls[0], Storeys: 3, Shop: new("HATS", Palette.Violet, Goods.Hats))
+            new(Paints.Walls[0], Shop: new("HATS", Palette.Violet, Goods.Hats))
         );
         b.Terrace(
-            new(LaneSide, 11.5f, 90),
+            new(LaneSide, 10, 90),
             isLit,
             new(Paints.Walls[1], Storeys: 3, Dressing: Dressing.Balcony, Shop: new("CAFE", Palette.Red, Goods.Cakes)),
             new(Paints.Walls[4], Roof: Roof.Mansard, Shop: new("FRUIT", Palette.Green, Goods.Fruit)),
@@ -54,7 +54,7 @@ public static partial class HighStreet
             b.Homes(new(side * 20, SouthSide, 180), 18, isLit, isFar: true);
 
         using var _ = b.From(Square);
-        b.Rosette(new(0, 7.4f), 3.1f, Palette.Cream, Palette.Teal, Palette.Pink);
+        b.Rosette(new(0, 7.1f), 2.5f, Palette.Cream, Palette.Teal, Palette.Pink);
         b.Strew(new(0, 8), 7, 10, 70, Trees.Blossom, Palette.White, Palette.Pink);
         b.Tree(new(-4.9f, 15.5f), 1.05f, Trees.Blossom);
         b.Tree(new(5.4f, 16), 0.95f, fruit: Palette.Orange);
@@ -63,7 +63,7 @@ public static partial class HighStreet
         b.Planter(new(2.3f, 18), Paints.Blooms[0]);
         b.StreetLamp(new(3.5f, 13.5f), isLit, Paints.Blooms[0]);
         b.Bunting(new(3.5f, 4.2f, 13.5f), new(6.8f, 5.8f, 20), sag: 0.4f);
-        b.Bunting(new(-7, 7.6f, 19.6f), new(3.2f, 7.6f, 19.8f), sag: 1.6f);
+        b.Bunting(new(-7, 6, 19.6f), new(3.5f, 4.2f, 13.5f), sag: 0.35f);
     }
 
     private static void ModelFountainEnd(MeshBuilder b, bool isLit)

@@ -48,7 +48,7 @@ public static partial class HighStreet
         }
         place.AddBirds(Square.At(1, 20, up: 9), radius: 5);
         place.AddFlutter(Square.At(-3, 13, up: 4.5f), 2, Trees.Blossom, Palette.White);
-        place.AddPigeons(Square.Moved(-0.75f, 4.7f), Square.Moved(-0.3f, 5.1f), Fountain.Moved(0.7f, 4.8f));
+        place.AddPigeons(Square.Moved(-0.8f, 8.4f), Square.Moved(1.3f, 5.6f), Fountain.Moved(0.9f, 5.8f));
         Bunch.Under(place, Square.Moved(2.3f, 18)).Swaying(new(3, 0, 5), period: 4);
     }
 

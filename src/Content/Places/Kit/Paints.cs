@@ -5,7 +5,7 @@ public static class Paints
 {
     public static readonly Colour Stone = 0xF6DDB8;
     public static readonly Colour Terracotta = 0xE98A68;
-    public static readonly Colour Asphalt = 0x7671A8;
+    public static readonly Colour Asphalt = 0x8783BE;
     public static readonly Colour Grass = 0x7ED45C;
     public static readonly Colour Leaf = 0x45BE62;
     public static readonly Colour Bark = 0x96603C;
