@@ -36,6 +36,8 @@ public static class SoundTables
         var byLength = effects.OrderBy(clip => clip.Seconds).ToLookup(clip => clip.Seconds >= longEffectSeconds);
         foreach (var clip in byLength[false].Concat(Music.Select(row => row.clip!)).Concat(byLength[true]))
             _ = clip.Samples;
+        // Synthesis leaves tens of megabytes of scratch behind, and steady play never gives the collector cause to run.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private static AudioManager.AudioClipEntry[] Table(Recipe[] recipes) =>

@@ -18,6 +18,7 @@ internal sealed unsafe class Speakers : IDisposable
     public Speakers()
     {
         _mixerHandle = new(_mixer);
+        HushAlsa();
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BufferSamples}");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return;
@@ -51,6 +52,19 @@ internal sealed unsafe class Speakers : IDisposable
         SDL_DestroyAudioStream(_stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         _mixerHandle.Dispose();
+    }
+
+    /// <summary>With no sound card, Linux's sound library would fill the terminal with complaints.</summary>
+    private static void HushAlsa()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
