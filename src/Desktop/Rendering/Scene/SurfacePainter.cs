@@ -49,7 +49,8 @@ internal sealed class SurfacePainter(Device device, MeshShaders shaders)
             _ => Shading.Unlit,
         };
         var isLit = shading != Shading.Unlit;
-        if (isLit && lighting.Shadows is not null && !piece.IsFigure)
+        var isBeyondShadows = piece.IsInSetting && piece.Depth - piece.Bounds.Radius > SunView.SettingReach;
+        if (isLit && lighting.Shadows is not null && !piece.IsFigure && !isBeyondShadows)
             shading |= Shading.Shadowed;
         if (material.Texture is { } sprite)
         {
