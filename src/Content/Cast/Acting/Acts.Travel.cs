@@ -39,6 +39,20 @@ public static partial class Acts
             }
     );
 
+    /// <summary>A devil's heavy, rolling advance with his claws out, for a charge that leaves time to aim.</summary>
+    public static readonly Act Stomp = new(
+        nameof(Stomp),
+        0.8f,
+        t =>
+            Striding(t, 1, effort: 0.55f) with
+            {
+                Spin = new(0, 0, 7 * t.Wave(1, 0.25f)),
+                Left = new(0.55f, 1.35f + 0.2f * t.Wave(1), 0.3f),
+                Right = new(0.55f, 1.35f - 0.2f * t.Wave(1), 0.3f),
+                Stretch = 0.06f * t.Wave(2, 0.75f),
+            }
+    );
+
     /// <summary>Bent double with a hand on his back, waving his stick, and faster than anyone.</summary>
     public static readonly Act OldMansSprint = new(
         nameof(OldMansSprint),

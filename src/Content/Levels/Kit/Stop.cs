@@ -24,4 +24,7 @@ public sealed record Stop(Spot Spot, params Role[] Crowd)
 
     /// <summary>Runs when the ride has halted here and the player has the tools.</summary>
     public Action<Stage>? OnArrival { get; init; }
+
+    /// <summary>Devils who come for the player where the wave before them fell.</summary>
+    public static Stop Wave(Spot spot, params Role[] devils) => new(spot, devils) { Approach = Approach.InPlace };
 }

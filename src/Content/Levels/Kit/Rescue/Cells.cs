@@ -17,8 +17,7 @@ public sealed record Captive(Look? Person, Creature? Animal = null)
 /// </summary>
 public sealed record Cells(Spot Start, params Captive[] Captives)
 {
-    public const float ColumnWidth = 2.1f;
-
+    private const float ColumnWidth = 2.1f;
     private const float Aside = 8;
     private const float TierDepth = 2;
     private const float Lead = 1.9f;
@@ -60,6 +59,8 @@ public sealed record Cells(Spot Start, params Captive[] Captives)
 
     public CameraTurn Turn => new(Start.Yaw + Bearing, IsHeading: true);
 
+    internal Model Standing => field ??= new("Cells", b => CellModels.Standing(b, this));
+
     private float SecondsEach => OpeningSeconds + (IsArc ? 0.6f : 0.25f);
 
     /// <summary>How far into the stroll a cell begins to open.</summary>
@@ -78,7 +79,7 @@ public sealed record Cells(Spot Start, params Captive[] Captives)
         var halfOpenAt = TriggerOf(cell) + OpeningSeconds * 0.7f * Speed;
         return Start.Moved(Side * aside, halfOpenAt + Lead * aside / Aside).Turned(Side * 90) with
         {
-            Y = Start.Y + tier * CellBuilder.Height,
+            Y = Start.Y + tier * CellModels.Height,
         };
     }
 

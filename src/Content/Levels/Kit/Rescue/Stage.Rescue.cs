@@ -9,6 +9,7 @@ public sealed partial class Stage
 
     private static void SoundTheCharge(Actor[] wave)
     {
+        GameManager.Instance.audioManager.PlaySFX(GameSound.Devil_Laugh);
         foreach (var actor in wave)
             actor.Handler.TriggerSpecificReaction(NPCReactionType.RunTowardsPlayer);
     }
@@ -32,6 +33,7 @@ public sealed partial class Stage
         path.At(path.Length, Phases.RescueLevelFail);
         (devil.Runner._runawaySpline, devil.Runner.isDevilRunTowardsPlayer) = (path, true);
         (devil.Follower.Path, devil.Follower.Speed) = (path, path.Length / seconds);
+        devil.Handler.devilRunTowardsPlayerAnimatorController = Acts.Stomp;
     }
 
     private void PlanRelease(Cells cells)
@@ -41,12 +43,12 @@ public sealed partial class Stage
             {
                 resscueAnimator = Acts.Rescued.Controller,
                 RescueEyeTexture = Faces.RescuedEyes,
-                cageGateOpenAngle = -125,
+                cageGateOpenAngle = cells.Side * -100,
                 cageAnimationDuration = cells.OpeningSeconds,
                 devilHeadReleaseDuration = cells.OpeningSeconds,
             }
         );
-        var prison = Scenery.Child("Cells");
+        var prison = cells.Standing.Under(Scenery);
         for (var i = 0; i < cells.Captives.Length; i++)
             release.allCapturedNPCsData.Add(CellBuilder.Build(prison, cells, i));
 
