@@ -7,6 +7,7 @@ namespace HiddenHorns.Content.Levels;
 public static partial class CrossroadsLevels
 {
     private const float PoliceCarAhead = 9.6f;
+    private const float PoliceCarSize = 1.1f;
 
     private static readonly Model Truck = new("Truck", b => b.Truck(default, Palette.Sky, "FRESH\nMILK"));
     private static readonly Model PoliceCar = new("Police car", ModelPoliceCar);
@@ -30,7 +31,7 @@ public static partial class CrossroadsLevels
 
     private static void ParkThePoliceCar(Stage stage)
     {
-        var car = PoliceCar.Under(stage.Scenery, Crossroads.Bank.Corner.Moved(0.3f, PoliceCarAhead).Turned(90));
+        var car = PoliceCar.Under(stage.Scenery, Crossroads.Bank.Corner.Moved(0.1f, PoliceCarAhead).Turned(90));
         foreach (var (i, beacon) in Beacons.Index())
             beacon.Under(car).Blinking(period: 0.5f, phase: i / 2f);
     }
@@ -39,7 +40,7 @@ public static partial class CrossroadsLevels
     private static void HidesBehindTheCar(Actor citizen)
     {
         var (right, behind) = (citizen.Role.Offset.X, PoliceCarAhead + 1.6f);
-        var end = right < 0 ? -2.1f : 2.7f;
+        var end = right < 0 ? -2.4f : 2.6f;
         citizen.Runner.isPoliceCarLevel = true;
         citizen.Runner._runawaySpline = citizen.PathThrough([
             new(end, PoliceCarAhead - 1),
@@ -72,25 +73,31 @@ public static partial class CrossroadsLevels
         }
     }
 
-    /// <summary>Two cars run into each other as the ride sets off, and the crowd gathers round.</summary>
+    /// <summary>Two cars run into each other as the ride sets off and rear up nose to nose; then the crowd gathers.</summary>
     private static void BumpTheCars(Stage stage)
     {
-        const float seconds = 0.9f;
+        const float seconds = 1.3f;
         var junction = stage.From(Pileup.Moved(0, 11.5f));
         var horn = junction.Add(new DoorController());
         foreach (var (i, side) in Scatter.BothSides.Index())
         {
-            var car = BumperCars[i].Under(junction, new Spot(side * 10, 0, side * 90));
+            var car = BumperCars[i].Under(junction, new Spot(side * 12, 0, side * 90));
             stage.OnSettingOff(() =>
                 car.MoveLocalXTo(side * 1.75f, seconds, Ease.Linear).Then(() => Recoil(car, side))
             );
         }
 
+        var crowd = stage.Crowds[0][0].Object.Parent!;
+        crowd.Hide();
+        foreach (var onlooker in stage.Crowds[0])
+            onlooker.Object.Add(new Entrance(Bursts.Poof));
+        stage.Before(stop: 0, metres: 2.5f, crowd.Show);
+
         void Recoil(SceneObject car, float side)
         {
-            car.JumpLocalTo(new(side * 1.95f, 0, 0), height: 0.8f, seconds: 0.5f);
-            car.TurnBy(new(0, side * -12, 0), 0.5f);
-            junction.AddSmoke(new(side * 0.5f, 1, 0));
+            car.JumpLocalTo(new(side * 1.45f, 0.85f, 0), height: 0.9f, seconds: 0.5f);
+            car.TurnBy(new(42, 0, 0), 0.5f, Ease.OutBack);
+            junction.AddSmoke(new(side * 0.3f, 2.9f, 0));
             if (side < 0)
                 return;
             horn.CarBumpSound();
@@ -100,6 +107,7 @@ public static partial class CrossroadsLevels
 
     private static void ModelPoliceCar(MeshBuilder b)
     {
+        using var _ = b.At(0, 0, 0, scale: PoliceCarSize);
         b.Car(default, Palette.Blue, roof: Palette.White);
         b.Block(new(0, 1.69f, 0.25f), new(0.4f, 0.12f, 1.2f), Palette.Ink);
         foreach (var side in Scatter.BothSides)
@@ -118,6 +126,7 @@ public static partial class CrossroadsLevels
             "Beacon",
             b =>
             {
+                using var _ = b.At(0, 0, 0, scale: PoliceCarSize);
                 b.Glow = 1;
                 b.Dome(new(0, 1.8f, 0.25f + along), new(0.2f, 0.3f, 0.22f), colour);
                 b.Halo(new(0, 1.95f, 0.25f + along), 0.9f, colour);

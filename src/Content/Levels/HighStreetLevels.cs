@@ -10,7 +10,7 @@ public static class HighStreetLevels
     private const float LadderTop = 2.7f;
     private const float LadderAhead = HighStreet.ToEmptyHouse - 1.5f;
 
-    private static readonly Colour FreshPaint = 0x5FC4F5;
+    private static readonly Colour FreshPaint = 0xFF8FC0;
 
     private static readonly Model Ladder = new("Ladder", ModelLadder);
 
@@ -81,7 +81,7 @@ public static class HighStreetLevels
                 ),
                 new(
                     HighStreet.MarketYard,
-                    Citizen(Looks.Dad, Acts.Eat, -2.15f, 8.4f).Turned(-25),
+                    Citizen(Looks.Dad, Acts.Eat, -2, 8.4f).Turned(-25),
                     Disguised(Looks.Kid, Acts.Cheer, -1.05f, 6.9f).Turned(-15),
                     Citizen(Looks.Vendor, Acts.Serve, -0.55f, 10.6f),
                     Citizen(Looks.Student, Acts.Chat, 0.4f, 7.6f).Turned(-30),
@@ -138,23 +138,23 @@ public static class HighStreetLevels
     {
         using var _ = b.From(HighStreet.EmptyHouse);
         var chance = HighStreet.EmptyHouse.Chance();
-        foreach (var (i, x) in Scatter.Across(8.5f, 17))
+        foreach (var (i, x) in Scatter.Across(6, 12))
         {
-            var height = i < 9 ? House.GroundFloor + 2 * House.Storey : chance.Range(5.2f, 6) - (i - 9) * 0.6f;
-            b.Panel(new(x + 1.25f, height / 2, HighStreet.ToEmptyHouse - 0.008f), 0.5f, height, FreshPaint);
+            var height = i < 6 ? House.GroundFloor + House.Storey : chance.Range(4.8f, 5.4f) - (i - 6) * 0.8f;
+            b.Panel(new(x, height / 2, HighStreet.ToEmptyHouse - 0.008f), 0.5f, height, FreshPaint);
         }
         b.Rug(new(0.2f, 7.6f), 5, 4.6f, Palette.White, Palette.Cream);
-        b.Chalkboard(new(-2.6f, 9.4f, -10), "WET\nPAINT");
+        b.Sign(new(-1.7f, HighStreet.ToEmptyHouse - 0.05f, Y: 2.9f), "WET PAINT", 1.9f, 0.55f, Palette.Gold, letters: Palette.Ink);
         for (var i = 0; i < 26; i++)
             b.Patch(
                 new Vector3(0, 0.04f + i * 0.001f, 6.4f) + chance.Within(3.6f, 5.4f),
                 chance.Range(0.05f, 0.22f),
-                i % 3 == 0 ? Palette.Pink : FreshPaint,
+                i % 3 == 0 ? Palette.Sky : FreshPaint,
                 10
             );
         foreach (
             var (x, z, paint) in ((float, float, Colour)[])
-                [(-0.8f, 4.9f, FreshPaint), (-0.4f, 5.2f, Palette.Pink), (2.3f, 9.4f, FreshPaint)]
+                [(-0.8f, 4.9f, FreshPaint), (-0.4f, 5.2f, Palette.Sky), (2.3f, 9.4f, FreshPaint)]
         )
         {
             b.Post(new(x, 0, z), 0.3f, 0.15f, Palette.White, 0.17f);

@@ -90,6 +90,9 @@ public static partial class Crossroads
         b.Tree(new(Kerb + 1.2f, 30), 0.9f, Trees.Blossom);
         b.Tree(new(20.8f, 12.2f), 1, quarter.Yaw % 180 == 0 ? Trees.Autumn : Trees.Blossom);
         b.Hydrant(new(11.4f, 4.9f));
+        b.Tree(new(25, Kerb + 1.6f), 1.1f, fruit: Palette.Red);
+        b.Tree(new(30, Kerb + 2.5f), 1.2f);
+        b.TownHouse(new(35, 7), new(Paints.Walls[4], Storeys: 3, Dressing: Dressing.Plain) { Depth = 8 }, isLit);
         b.Bunting(new(7, 6, 20), new(-15, 6, 24), sag: 1);
         if (!isLit)
             return;

@@ -41,17 +41,21 @@ public static partial class HighStreet
     {
         b.Paving(new(1, (SouthSide + NorthSide + 1) / 2), 58, NorthSide + 1 - SouthSide, Paints.Stone, 0.95f, Blush);
         b.Terrace(
-            new(2, NorthSide),
+            new(0.75f, NorthSide),
             isLit,
             new(Paints.Walls[4], 5.5f, 3, Roof.Mansard, Dressing.Arches),
             new(Paints.Walls[1], 4.6f, 2, Roof.Gable, Shop: new("FLOWERS", Palette.Violet, Goods.Flowers)),
             new(Paints.Walls[0], 4.8f, 2, Roof.Clock, Shop: new("BAKERY", Palette.Red, Goods.Cakes)),
             new(Paints.Walls[2], 5.6f, 3, Roof.Stepped, Dressing.Shutters, new("TOYS", Palette.Green, Goods.Toys)),
-            new(Palette.Cream.Darker(0.06f), 8.5f, 3, Dressing: Dressing.Plain)
+            new(Palette.Cream.Darker(0.1f), 6, 2, Roof.Gable, Dressing.Shutters)
         );
-        b.Homes(new(23.5f, NorthSide), 14, isLit);
+        b.Homes(new(22, NorthSide + 0.2f), 16, isLit);
         foreach (var side in Scatter.BothSides)
+            {
             b.Homes(new(side * 20, SouthSide, 180), 18, isLit, isFar: true);
+            foreach (var z in (float[])[25.7f, 29.8f])
+                b.FlowerBed(new(side * 7.4f, z), 3, 0.9f);
+        }
 
         using var _ = b.From(Square);
         b.Rosette(new(0, 7.1f), 2.5f, Palette.Cream, Palette.Teal, Palette.Pink);

@@ -5,10 +5,10 @@ public static partial class HighStreet
 {
     public static readonly Spot Lane = new(0, 0);
     public static readonly Spot Square = new(0, 18);
-    public static readonly Spot TowardsFountain = new(-2, 27.5f, 90);
+    public static readonly Spot TowardsFountain = new(1, 27.5f, 90);
     public static readonly Spot Fountain = new(11, 27.5f, 90);
     public static readonly Spot EmptyHouse = Fountain.Turned(-90);
-    public static readonly Spot TowardsCinema = new(3, 28, -90);
+    public static readonly Spot TowardsCinema = new(0, 28, -90);
     public static readonly Spot Cinema = new(-9, 28, -90);
     public static readonly Spot MarketYard = new(-19.5f, 33);
 

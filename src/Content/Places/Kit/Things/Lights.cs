@@ -9,7 +9,7 @@ public static class Lights
         Texture = new(64, 64, canvas => canvas.Halo(32, 32, 31, Colour.White)),
     };
 
-    private static readonly Colour Warmth = 0x7A5518;
+    private static readonly Colour Warmth = 0x634412;
 
     /// <summary>The points of a string that hangs between two ends.</summary>
     public static Vector3[] Slack(Vector3 from, Vector3 to, float sag, int legs) =>
