@@ -7,7 +7,6 @@ namespace HiddenHorns.Content.Levels;
 public static partial class CrossroadsLevels
 {
     private const float PoliceCarAhead = 9.6f;
-    private const float PoliceCarSize = 1.1f;
 
     private static readonly Model Truck = new("Truck", b => b.Truck(default, Palette.Sky, "FRESH\nMILK"));
     private static readonly Model PoliceCar = new("Police car", ModelPoliceCar);
@@ -78,7 +77,7 @@ public static partial class CrossroadsLevels
     {
         const float seconds = 1.3f;
         var junction = stage.From(Pileup.Moved(0, 11.5f));
-        var horn = junction.Add(new DoorController());
+        var bump = junction.Add(new DoorController());
         foreach (var (i, side) in Scatter.BothSides.Index())
         {
             var car = BumperCars[i].Under(junction, new Spot(side * 12, 0, side * 90));
@@ -100,14 +99,13 @@ public static partial class CrossroadsLevels
             junction.AddSmoke(new(side * 0.3f, 2.9f, 0));
             if (side < 0)
                 return;
-            horn.CarBumpSound();
+            bump.CarBumpSound();
             Bursts.Poof.Spawn(junction.Position + Vector3.UnitY, parent: junction).LocalScale = new(2);
         }
     }
 
     private static void ModelPoliceCar(MeshBuilder b)
     {
-        using var _ = b.At(0, 0, 0, scale: PoliceCarSize);
         b.Car(default, Palette.Blue, roof: Palette.White);
         b.Block(new(0, 1.69f, 0.25f), new(0.4f, 0.12f, 1.2f), Palette.Ink);
         foreach (var side in Scatter.BothSides)
@@ -126,7 +124,6 @@ public static partial class CrossroadsLevels
             "Beacon",
             b =>
             {
-                using var _ = b.At(0, 0, 0, scale: PoliceCarSize);
                 b.Glow = 1;
                 b.Dome(new(0, 1.8f, 0.25f + along), new(0.2f, 0.3f, 0.22f), colour);
                 b.Halo(new(0, 1.95f, 0.25f + along), 0.9f, colour);

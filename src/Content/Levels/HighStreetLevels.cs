@@ -144,7 +144,14 @@ public static class HighStreetLevels
             b.Panel(new(x, height / 2, HighStreet.ToEmptyHouse - 0.008f), 0.5f, height, FreshPaint);
         }
         b.Rug(new(0.2f, 7.6f), 5, 4.6f, Palette.White, Palette.Cream);
-        b.Sign(new(-1.7f, HighStreet.ToEmptyHouse - 0.05f, Y: 2.9f), "WET PAINT", 1.9f, 0.55f, Palette.Gold, letters: Palette.Ink);
+        b.Sign(
+            new(-1.7f, HighStreet.ToEmptyHouse - 0.05f, Y: 2.9f),
+            "WET PAINT",
+            1.9f,
+            0.55f,
+            Palette.Gold,
+            letters: Palette.Ink
+        );
         for (var i = 0; i < 26; i++)
             b.Patch(
                 new Vector3(0, 0.04f + i * 0.001f, 6.4f) + chance.Within(3.6f, 5.4f),

@@ -51,7 +51,7 @@ public static partial class HighStreet
         );
         b.Homes(new(22, NorthSide + 0.2f), 16, isLit);
         foreach (var side in Scatter.BothSides)
-            {
+        {
             b.Homes(new(side * 20, SouthSide, 180), 18, isLit, isFar: true);
             foreach (var z in (float[])[25.7f, 29.8f])
                 b.FlowerBed(new(side * 7.4f, z), 3, 0.9f);

@@ -54,7 +54,8 @@ public static partial class TownHall
 
     private static void ModelBandstand(MeshBuilder b, bool isLit)
     {
-        const float radius = 3, eaves = 4.2f;
+        const float radius = 3,
+            eaves = 4.2f;
         using var _ = b.From(Bandstand.Moved(0, 12));
         b.Sides = 16;
         b.Post(default, BandstandFloor - 0.1f, radius, Palette.Blue);

@@ -13,7 +13,18 @@ public static partial class TownHall
         var firstStep = FootOfTheSteps.Moved(0, ToSteps);
         var landing = Hall.Z - firstStep.Z - StepCount * StepTread;
         b.Steps(firstStep, 8, StepCount, Marble, StepRise, StepTread, landing);
-        b.Steps(firstStep.Moved(0, -0.03f) with { Y = 0.02f }, 2.1f, StepCount, Palette.Red, StepRise, StepTread, landing);
+        b.Steps(
+            firstStep.Moved(0, -0.03f) with
+            {
+                Y = 0.02f,
+            },
+            2.1f,
+            StepCount,
+            Palette.Red,
+            StepRise,
+            StepTread,
+            landing
+        );
         b.Block(new(0, 0, Hall.Z + 2), new(25, Hall.Y - 0.02f, 14), Marble.Darker(0.08f));
 
         using var _ = b.From(Hall);
@@ -40,12 +51,24 @@ public static partial class TownHall
         foreach (var x in (float[])[-3.5f, -1.5f, 1.5f, 3.5f])
             b.Column(new(x, 0.5f - PorchDepth), ColumnHeight, Marble);
         b.Block(new(0, ColumnHeight, -PorchDepth / 2), new(8.4f, 0.85f, PorchDepth), Marble);
-        b.Sign(new(0, -PorchDepth, Y: ColumnHeight + 0.05f), "TOWN HALL", 4.4f, 0.75f, Palette.Blue, isLit, Palette.Gold);
+        b.Sign(
+            new(0, -PorchDepth, Y: ColumnHeight + 0.05f),
+            "TOWN HALL",
+            4.4f,
+            0.75f,
+            Palette.Blue,
+            isLit,
+            Palette.Gold
+        );
         b.PitchedRoof(new(0, -PorchDepth, Y: ColumnHeight + 0.85f), 8.4f, PorchDepth + 1, 1.35f, Brick, Copper);
         b.Roundel(new(0, ColumnHeight + 1.38f, -PorchDepth - 0.02f), 0.42f, Palette.Gold);
         b.Roundel(new(0, ColumnHeight + 1.38f, -PorchDepth - 0.04f), 0.28f, Palette.Blue, sides: 4);
         foreach (var left in (float[])[-3.5f, -1.25f, 1.25f])
-            b.Bunting(new(left, ColumnHeight - 0.1f, -PorchDepth), new(left + 2.3f, ColumnHeight - 0.1f, -PorchDepth), 0.3f);
+            b.Bunting(
+                new(left, ColumnHeight - 0.1f, -PorchDepth),
+                new(left + 2.3f, ColumnHeight - 0.1f, -PorchDepth),
+                0.3f
+            );
     }
 
     private static void ModelClockTower(MeshBuilder b, bool isLit)

@@ -9,6 +9,9 @@ public static partial class TownHall
     public static readonly Spot Forecourt = new(0, 14);
     public static readonly Spot FootOfTheSteps = new(0, 18);
 
+    /// <summary>Where a ride up the avenue begins to turn off to a garden.</summary>
+    public static readonly Vector3 GardenTurn = new(0, 0, 2.6f);
+
     public const float StepRise = 0.25f;
     public const float StepTread = 0.9f;
     public const int StepCount = 4;
@@ -54,11 +57,20 @@ public static partial class TownHall
     {
         place.AddSky(hour);
         foreach (var (i, pole) in Flagpoles.Index())
-            Flags[i / 2 % 2].Under(place, pole.Turned(pole.X < 0 ? 0 : 180) with { Y = 5.2f }).Swaying(new(0, 22, 0), 1.9f, i * 0.3f);
+            Flags[i / 2 % 2]
+                .Under(place, pole.Turned(pole.X < 0 ? 0 : 180) with { Y = 5.2f })
+                .Swaying(new(0, 22, 0), 1.9f, i * 0.3f);
         if (hour.IsDark)
             return;
         place.AddBirds(Hall.At(0, -4, up: 9));
-        place.AddPigeons(Statue.Moved(1.1f, 5.7f), Statue.Moved(-0.05f, StatueAhead) with { Y = StatueHeight }, Avenue.Moved(0.8f, 7));
+        place.AddPigeons(
+            Statue.Moved(1.1f, 5.7f),
+            Statue.Moved(-0.05f, StatueAhead) with
+            {
+                Y = StatueHeight,
+            },
+            Avenue.Moved(0.8f, 7)
+        );
     }
 
     private static void ModelAvenue(MeshBuilder b, bool isLit)

@@ -18,7 +18,9 @@ public static class Fireworks
 
     public static void AddFirework(this SceneObject place, Vector3 at, Colour colour, float period)
     {
-        var shell = place.Child("Firework", at).Add(new ParticleEmitter(Shell with { Colours = [colour.Lighter(0.2f), Palette.Cream] }));
+        var shell = place
+            .Child("Firework", at)
+            .Add(new ParticleEmitter(Shell with { Colours = [colour.Lighter(0.2f), Palette.Cream] }));
         shell.Object.Add(new Fuse(shell, period));
     }
 
