@@ -35,12 +35,16 @@ public sealed class GlassWall(GlassBreaking pane, SceneObject remains, Actor[] c
         var shards = wall.Child("Shards");
         foreach (var (_, x) in Scatter.Across(size.X, 3))
         foreach (var (_, y) in Scatter.Across(size.Y, 3))
-            shards.Child("Burst", new(x, size.Y / 2 + y, 0)).Add(new ParticleEmitter(Shards) { PlaysOnWake = false });
+            shards
+                .Child("Burst", new(x, size.Y / 2 + y, 0))
+                .Add(new ParticleEmitter(Shards) { PlaysWhenEnabled = false });
 
         var glass = wall.Child("Pane");
         glass.Layer = Layers.Ground;
         // Clear of the floor, whose touch would break it.
-        glass.Add(new BoxCollider(new(size.X, size.Y - 0.2f, 0.3f)) { Centre = new(0, size.Y / 2, 0), SensesContacts = true });
+        glass.Add(
+            new BoxCollider(new(size.X, size.Y - 0.2f, 0.3f)) { Centre = new(0, size.Y / 2, 0), SensesContacts = true }
+        );
         var pane = glass.Add(new GlassBreaking { breakEffect = shards, levelPhaseManager = stage.Phases });
         Notice.Under(glass, new(0.95f, 0.3f, -0.07f)).WithoutShadow();
 
@@ -68,7 +72,12 @@ public sealed class GlassWall(GlassBreaking pane, SceneObject remains, Actor[] c
         b.Glow = 1;
         b.Panel(new(0, 0.5f, 0), 1, 1, Paints.Glass.WithAlpha(0.2f));
         foreach (var (x, width) in ((float, float)[])[(-0.5f, 0.1f), (-0.37f, 0.03f), (0.05f, 0.06f), (0.14f, 0.02f)])
-            b.Sheet(1, 1, Palette.White.WithAlpha(0.26f), uv => (new(x + uv.X * width + uv.Y * 0.33f, uv.Y, -0.01f), -Vector3.UnitZ));
+            b.Sheet(
+                1,
+                1,
+                Palette.White.WithAlpha(0.26f),
+                uv => (new(x + uv.X * width + uv.Y * 0.33f, uv.Y, -0.01f), -Vector3.UnitZ)
+            );
         foreach (var (_, x) in Scatter.Across(1, 18))
             b.Roundel(new(x, 0.93f, -0.02f), 0.014f, Palette.White.WithAlpha(0.8f));
     }
@@ -81,7 +90,11 @@ public sealed class GlassWall(GlassBreaking pane, SceneObject remains, Actor[] c
         foreach (var (_, roll) in Scatter.Around(4))
             using (b.At(new(0, 0.5f, 0), new(0, 0, roll)))
                 foreach (var (_, x) in Scatter.Across(1, 7))
-                    b.Prism(new(x, -0.5f, 0), new(1 / 7f, chance.Range(0.04f, 0.1f) + x * x * 0.4f, 0), Edge.WithAlpha(0.6f));
+                    b.Prism(
+                        new(x, -0.5f, 0),
+                        new(1 / 7f, chance.Range(0.04f, 0.1f) + x * x * 0.4f, 0),
+                        Edge.WithAlpha(0.6f)
+                    );
         for (var i = 0; i < 40; i++)
             using (b.At(chance.Within(1, 2.4f), scale: new(0.3f, 1, 1)))
             using (b.At(0, 0.06f, 0, chance.Range(0, 360)))

@@ -63,7 +63,12 @@ public static class ClubLevels
                     Devil(Acts.PoleDance, Club.Pole.X + PoleDancer.Reach, Club.Pole.Y).With(PoleDancer.Hoist),
                     Devil(Acts.Disco, 2.5f, 11.3f)
                 ),
-                new(Club.Cabaret, Devil(Acts.Twist, -2.1f, 10.6f), Devil(Acts.Taunt, -0.5f, 11.5f), Devil(Acts.Rave, 1.9f, 11))
+                new(
+                    Club.Cabaret,
+                    Devil(Acts.Twist, -2.1f, 10.6f),
+                    Devil(Acts.Taunt, -0.5f, 11.5f),
+                    Devil(Acts.Rave, 1.9f, 11)
+                )
                 {
                     Approach = Approach.InPlace,
                 },

@@ -21,7 +21,12 @@ public static partial class Airport
                 b.Block(new(side * 4.13f, 0, 0), new(0.14f, LoungeWindow.Y, 0.2f), Navy);
                 b.FlowerBox(new(side * 3, -0.4f), 1.9f, Palette.Pink);
                 using (b.SeeThrough())
-                    b.Panel(new(side * 3.05f, LoungeWindow.Y / 2, 0), 2.1f, LoungeWindow.Y, Paints.Glass.WithAlpha(0.3f));
+                    b.Panel(
+                        new(side * 3.05f, LoungeWindow.Y / 2, 0),
+                        2.1f,
+                        LoungeWindow.Y,
+                        Paints.Glass.WithAlpha(0.3f)
+                    );
             }
         }
         using var _ = b.From(Lounge);

@@ -20,7 +20,11 @@ public static partial class Airport
     private static void PaintArrow(MeshBuilder b, Spot at, Colour colour)
     {
         using var _ = b.At(at.Position.WithY(0.04f), new(90, at.Yaw, 0));
-        b.Slab([new(-0.5f, -0.4f), new(0, -0.05f), new(0.5f, -0.4f), new(0.5f, 0), new(0, 0.35f), new(-0.5f, 0)], 0.01f, colour);
+        b.Slab(
+            [new(-0.5f, -0.4f), new(0, -0.05f), new(0.5f, -0.4f), new(0.5f, 0), new(0, 0.35f), new(-0.5f, 0)],
+            0.01f,
+            colour
+        );
     }
 
     private static void Enclose(MeshBuilder b)
@@ -34,7 +38,17 @@ public static partial class Airport
             Glaze(b, length, sill: facesApron ? 0.5f : WallHeight);
             if (facesApron)
                 continue;
-            b.Wall(default, length, WallHeight, Paints.Walls.Cycle(side == 1 ? 5 : side == 2 ? 1 : 2), Palette.Blue);
+            b.Wall(
+                default,
+                length,
+                WallHeight,
+                Paints.Walls.Cycle(
+                    side == 1 ? 5
+                    : side == 2 ? 1
+                    : 2
+                ),
+                Palette.Blue
+            );
         }
         foreach (var (column, x) in Scatter.Across(Width - 6, 6))
         foreach (var (row, z) in Scatter.Across(Depth - 6, 6))
@@ -66,7 +80,18 @@ public static partial class Airport
             b.AirportSeats(new(0, 1.2f, 180), 4, Palette.Gold);
         }
 
-        Spot[] bareWalls = [new(25, 19, 90), new(25, -17, 90), new(20, -22, 180), new(-7, -22, 180), new(-16, -22, 180), new(-22, -19, 270), new(-22, -2, 270), new(-22, 6, 270), new(-22, 15, 270)];
+        Spot[] bareWalls =
+        [
+            new(25, 19, 90),
+            new(25, -17, 90),
+            new(20, -22, 180),
+            new(-7, -22, 180),
+            new(-16, -22, 180),
+            new(-22, -19, 270),
+            new(-22, -2, 270),
+            new(-22, 6, 270),
+            new(-22, 15, 270),
+        ];
         foreach (var (i, wall) in bareWalls.Index())
         {
             using var _ = b.From(wall);

@@ -43,7 +43,12 @@ public static partial class Club
             b.Block(new(0, 1.2f, 0), new(Side, 0.07f, 0.14f), Disco.Neons.Cycle(side));
             foreach (var (i, x) in Scatter.Across(Side, 14))
             {
-                b.Bar(new(x - 1, 6.9f + i % 2 * 0.8f, -0.1f), new(x + 1, 7.7f - i % 2 * 0.8f, -0.1f), 0.07f, Disco.Neons.Cycle(side + 1));
+                b.Bar(
+                    new(x - 1, 6.9f + i % 2 * 0.8f, -0.1f),
+                    new(x + 1, 7.7f - i % 2 * 0.8f, -0.1f),
+                    0.07f,
+                    Disco.Neons.Cycle(side + 1)
+                );
                 b.Panel(new(x, 4, -0.02f), 0.9f, 5.4f, Plum.Lighter(0.07f));
                 if (MathF.Abs(x) > 5)
                     b.NeonStar(new(x, 3.2f + i % 2 * 1.9f, -0.12f), 0.7f, Disco.Neons.Cycle(i));

@@ -8,7 +8,10 @@ public static class ClubFittings
         public void NeonStar(Vector3 centre, float radius, Colour colour)
         {
             using var _ = b.At(centre);
-            b.NeonLine(colour, [.. Enumerable.Range(0, 11).Select(i => OnCircle(0.5f + i / 5f) * radius * (i % 2 == 0 ? 1 : 0.45f))]);
+            b.NeonLine(
+                colour,
+                [.. Enumerable.Range(0, 11).Select(i => OnCircle(0.5f + i / 5f) * radius * (i % 2 == 0 ? 1 : 0.45f))]
+            );
         }
 
         public void NeonArch(Vector3 centre, float radius, Colour colour)
@@ -21,7 +24,16 @@ public static class ClubFittings
         public void NeonGlass(Vector3 foot)
         {
             using var _ = b.At(foot, new(0, 0, 10));
-            b.NeonLine(Disco.Neons[0], new(-0.4f, 0), new(0.4f, 0), new(0, 0.1f), new(0, 0.8f), new(-0.75f, 1.6f), new(0.75f, 1.6f), new(0, 0.8f));
+            b.NeonLine(
+                Disco.Neons[0],
+                new(-0.4f, 0),
+                new(0.4f, 0),
+                new(0, 0.1f),
+                new(0, 0.8f),
+                new(-0.75f, 1.6f),
+                new(0.75f, 1.6f),
+                new(0, 0.8f)
+            );
             b.NeonLine(Disco.Neons[2], new(0, 1.1f), new(0.3f, 1.95f), new(0.65f, 2.05f));
             b.Glow = 1;
             b.Roundel(new(-0.2f, 1.35f, 0), 0.14f, Disco.Neons[3]);
@@ -81,7 +93,10 @@ public static class ClubFittings
                 b.Block(new(0, row * 0.95f, -0.1f), new(length, 0.08f, 0.5f), Disco.Neons[1]);
                 foreach (var (_, x) in Scatter.Across(length, Scatter.Fit(length, 0.45f)))
                     using (b.At(x, row * 0.95f + 0.08f, -0.15f, scale: chance.Range(0.75f, 1.1f)))
-                        b.Lathe([new(0.13f, 0), new(0.13f, 0.36f), new(0.05f, 0.47f), new(0.04f, 0.66f)], chance.Pick(Disco.Neons));
+                        b.Lathe(
+                            [new(0.13f, 0), new(0.13f, 0.36f), new(0.05f, 0.47f), new(0.04f, 0.66f)],
+                            chance.Pick(Disco.Neons)
+                        );
             }
         }
 

@@ -50,7 +50,12 @@ public static class Disco
             for (var pitch = -80; pitch <= 80; pitch += 20)
                 foreach (var (_, yaw) in Scatter.Around((int)(19 * float.CosPi(pitch / 180f))))
                     using (b.At(euler: new(pitch, yaw, 0)))
-                        b.Panel(new(0, 0, -0.58f), 0.18f, 0.18f, chance.Pick([Palette.White, Palette.Steel, Palette.White, Palette.Pink, Neons[1]]));
+                        b.Panel(
+                            new(0, 0, -0.58f),
+                            0.18f,
+                            0.18f,
+                            chance.Pick([Palette.White, Palette.Steel, Palette.White, Palette.Pink, Neons[1]])
+                        );
         }
     );
 
@@ -92,7 +97,14 @@ public static class Disco
             {
                 var tiles = model.Under(place, at).WithoutShadow();
                 var light = tiles.Get<MeshRenderer>()!.OwnMaterial();
-                tiles.Add(new Motion((_, seconds) => light.Colour = Neons.Cycle(circuit + (int)(seconds / Beat)).Darker(0.1f + 0.25f * (seconds / Beat % 1))));
+                tiles.Add(
+                    new Motion(
+                        (_, seconds) =>
+                            light.Colour = Neons
+                                .Cycle(circuit + (int)(seconds / Beat))
+                                .Darker(0.1f + 0.25f * (seconds / Beat % 1))
+                    )
+                );
             }
         }
 
@@ -100,7 +112,19 @@ public static class Disco
         public void AddEqualiser(Spot at)
         {
             foreach (var (circuit, model) in Meters.Index())
-                model.Under(place, at).WithoutShadow().Add(new Motion((it, seconds) => it.LocalScale = new(1, 0.7f + 0.3f * MathF.Abs(float.SinPi(seconds / Beat + circuit * 0.33f)), 1)));
+                model
+                    .Under(place, at)
+                    .WithoutShadow()
+                    .Add(
+                        new Motion(
+                            (it, seconds) =>
+                                it.LocalScale = new(
+                                    1,
+                                    0.7f + 0.3f * MathF.Abs(float.SinPi(seconds / Beat + circuit * 0.33f)),
+                                    1
+                                )
+                        )
+                    );
         }
 
         public void AddSpeakers(Spot at, int count)
@@ -109,7 +133,9 @@ public static class Disco
             {
                 var cabinet = Cabinet.Under(place, at with { Y = at.Y + i * CabinetSide });
                 var mount = cabinet.Child("Mount", new(0, CabinetSide / 2, -0.47f), new(-90, 0, 0));
-                cabinet.Add(new SpeakerAnimator { speakerCone = Cone.Under(mount).WithoutShadow(), movementDistance = 0.3f });
+                cabinet.Add(
+                    new SpeakerAnimator { speakerCone = Cone.Under(mount).WithoutShadow(), movementDistance = 0.3f }
+                );
             }
         }
 

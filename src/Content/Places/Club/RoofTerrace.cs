@@ -29,7 +29,11 @@ public static class RoofTerrace
         {
             b.Glow = 0.3f;
             b.Ring(new(0, 0.1f, 0), 0.3f, 0.13f, Palette.Pink);
-            b.Tube([new(-0.3f, 0.1f, 0), new(-0.42f, 0.35f, 0), new(-0.33f, 0.55f, 0), new(-0.4f, 0.7f, 0)], 0.07f, Palette.Pink);
+            b.Tube(
+                [new(-0.3f, 0.1f, 0), new(-0.42f, 0.35f, 0), new(-0.33f, 0.55f, 0), new(-0.4f, 0.7f, 0)],
+                0.07f,
+                Palette.Pink
+            );
             b.Ball(new(-0.43f, 0.73f, 0), 0.12f, Palette.Pink);
             b.Cylinder(new(-0.5f, 0.73f, 0), new(-0.7f, 0.62f, 0), 0.06f, Palette.Gold, 0);
             b.Bead(new(-0.46f, 0.77f, -0.1f), 0.03f, Palette.Ink);
@@ -53,7 +57,15 @@ public static class RoofTerrace
         const float street = -10;
         b.Skyline(Middle with { Y = street }, isLit: true, radius: 56);
         foreach (var (i, yaw) in Scatter.Around(15))
-            b.Tower(Middle.Turned(yaw).Moved(0, 38) with { Y = street }, new(6.5f, 11 + i * 7 % 6, 6), Paints.Walls.Cycle(i).Darker(0.5f), isLit: true);
+            b.Tower(
+                Middle.Turned(yaw).Moved(0, 38) with
+                {
+                    Y = street,
+                },
+                new(6.5f, 11 + i * 7 % 6, 6),
+                Paints.Walls.Cycle(i).Darker(0.5f),
+                isLit: true
+            );
     }
 
     private static void Furnish(MeshBuilder b)
@@ -128,14 +140,31 @@ public static class RoofTerrace
         place.AddSky(hour);
         place.AddDanceFloor(Party.Moved(0, 6.2f));
         place.AddMirrorBall(Party.At(0, 12.6f, up: 3.55f), drop: 0.8f);
-        Flamingo.Under(place, Pool.Moved(0.4f, 0) with { Y = 0.1f }).Bobbing(new(0.1f, 0.02f, 0.4f), 7).Swaying(new(0, 25, 4), 4);
+        Flamingo
+            .Under(place, Pool.Moved(0.4f, 0) with { Y = 0.1f })
+            .Bobbing(new(0.1f, 0.02f, 0.4f), 7)
+            .Swaying(new(0, 25, 4), 4);
         foreach (var side in Scatter.BothSides)
         {
-            place.AddSpeakers(Party.Moved(side * 2.8f, 11.9f).Turned(side * 12) with { Y = Club.StageHeight }, count: 2);
+            place.AddSpeakers(
+                Party.Moved(side * 2.8f, 11.9f).Turned(side * 12) with
+                {
+                    Y = Club.StageHeight,
+                },
+                count: 2
+            );
             foreach (var view in (Spot[])[Party, Poolside])
                 place
                     .Child("Firework", view.At(side * 5.5f, 30, up: 11.5f + side))
-                    .Add(new ParticleEmitter(Firework with { Duration = 2 + side * 0.3f, Colours = side < 0 ? Disco.Neons[..2] : Disco.Neons[2..] }));
+                    .Add(
+                        new ParticleEmitter(
+                            Firework with
+                            {
+                                Duration = 2 + side * 0.3f,
+                                Colours = side < 0 ? Disco.Neons[..2] : Disco.Neons[2..],
+                            }
+                        )
+                    );
         }
     }
 }
