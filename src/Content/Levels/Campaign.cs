@@ -5,7 +5,16 @@ public static class Campaign
 {
     public static readonly Level[] Levels =
     [
-        .. new[] { AirportLevels.All, ClubLevels.All, CrossroadsLevels.All, HarbourLevels.All, HighStreetLevels.All, TownHallLevels.All, ParkLevels.All }
+        .. new[]
+        {
+            AirportLevels.All,
+            ClubLevels.All,
+            CrossroadsLevels.All,
+            HarbourLevels.All,
+            HighStreetLevels.All,
+            TownHallLevels.All,
+            ParkLevels.All,
+        }
             .SelectMany(levels => levels)
             .OrderBy(level => level.Id),
     ];
