@@ -30,7 +30,7 @@ public static class MetaScreen
     public static MetaPanel Build(SceneObject canvas)
     {
         var root = canvas.Spot("Meta panel", active: false);
-        var panel = root.Add(new MetaPanel { panelType = UIPanelType.MetaPanel });
+        var panel = root.Add(new MetaPanel());
         panel._metaInfoContainer = root.Spot("Name", y: TitleRow);
         panel._metaNameText = panel._metaInfoContainer.Headline("", Palette.Violet);
         panel.metaInfoAnimator = panel._metaInfoContainer.Pops();

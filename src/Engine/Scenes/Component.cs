@@ -45,7 +45,19 @@ public abstract class Component
     /// <summary>Runs a routine's first step now and the rest on later frames. None starts on an object that is not live.</summary>
     public RunningRoutine Run(Routine routine) => World.Current.Routines.Start(this, routine);
 
-    public void StopRoutines() => RoutineEra++;
+    /// <summary>Calls an action after that many seconds of game time, as a routine of this component.</summary>
+public RunningRoutine After(float seconds, Action action)
+{
+    return Run(Timer());
+
+    Routine Timer()
+    {
+        yield return Wait.Seconds(seconds);
+        action();
+    }
+}
+
+public void StopRoutines() => RoutineEra++;
 
     /// <summary>Removes this component alone, at the end of the frame.</summary>
     public void DestroyComponent() => World.Current.Doom(this);

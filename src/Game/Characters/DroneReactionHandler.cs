@@ -5,7 +5,13 @@ public sealed class DroneReactionHandler : UnitReactionHandler
 {
     public static event Action<SceneObject>? OnHitReacted;
 
-    protected override bool FindsItsAnimators => false;
+    /// <summary>Never raised: a drone fails the level itself.</summary>
+public static event Action<SceneObject>? OnReactWhenNPCDie { add { } remove { } }
+
+/// <summary>Never raised.</summary>
+public static event Action<SceneObject, NPCReactionType, SceneObject>? OnSpecificReactionTriggered { add { } remove { } }
+
+protected override bool FindsItsAnimators => false;
 
     public override void TriggerSpecificReaction(NPCReactionType type)
     {
@@ -35,7 +41,7 @@ public sealed class DroneReactionHandler : UnitReactionHandler
     protected override Routine FinishShootingBack()
     {
         yield return Wait.RealSeconds(2.5f);
-        Game.LevelFail();
+        GameManager.Instance.LevelFail();
     }
 
     protected override Routine? SequenceFor(CharacterReaction type) =>

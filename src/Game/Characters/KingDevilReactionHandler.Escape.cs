@@ -2,9 +2,6 @@ namespace HiddenHorns.Game;
 
 public sealed partial class KingDevilReactionHandler
 {
-    private const int QuietExitLevelId = 5;
-    private const int TempleLevelId = 12;
-
     public SceneObject[] kingDeviluniform = [];
     public required SceneObject cutSceneCameraPos;
     public SceneObject? devilWings;
@@ -24,14 +21,14 @@ public sealed partial class KingDevilReactionHandler
         devilStunEffects?.Hide();
         if (!WasHitByArrow)
             PoseOtherForm(kingDeathAnimInt);
-        while (Game.levelManager._currentEnemyNumber > 1)
+        while (Levels._currentEnemyNumber > 1)
             yield return Wait.Seconds(0.3f);
 
-        if (WasHitByArrow && LevelId == BoardroomLevelId)
+        if (WasHitByArrow && Levels.CurrentLevelId == LevelIds.Boardroom)
             PoseOtherForm(AnimInt.Idle);
         else if (WasHitByArrow)
             Cue(otherFormAnimator, AnimCue.ArrowKill);
-        Game.playerController.ResetTools();
+        Player.ResetTools();
         if (_tvDevilCutScene is null)
             yield return Wait.RealSeconds(3);
     }
@@ -43,7 +40,7 @@ public sealed partial class KingDevilReactionHandler
         yield return Wait.For(Speak());
         Leave();
         yield return Wait.RealSeconds(1);
-        Play(GameSound.Devil_Laugh);
+        Audio.PlaySFX(GameSound.Devil_Laugh);
         yield return Wait.RealSeconds(1.5f);
         if (IsDevil)
             ReportKill();
@@ -54,7 +51,7 @@ public sealed partial class KingDevilReactionHandler
     {
         devilExpressionController?.DevilSadWoow(false);
         devilExpressionController?.DevilBlink(false);
-        if (LevelId == TempleLevelId || WasHitByArrow)
+        if (Levels.CurrentLevelId == LevelIds.TempleRescue || WasHitByArrow)
             OnDeathLookAt();
         if (!WasHitByArrow)
             PoseOtherForm(AnimInt.KingRises);
@@ -74,14 +71,13 @@ public sealed partial class KingDevilReactionHandler
 
     private Routine TakeTheStage()
     {
-        var player = Game.playerController;
-        player.ResetTools();
-        Game.uiManager.HidePanel(UIPanelType.GameOverlayPanel);
+        Player.ResetTools();
+        Screens.HidePanel(UIPanelType.GameOverlayPanel);
         OnDeathLookAt();
-        player.cameraRotationAnimator?.StartLookAt(deathPosSnap);
+        Player.cameraRotationAnimator?.StartLookAt(deathPosSnap);
         yield return Wait.RealSeconds(2);
 
-        Run(player.KingDevilCutScene(cutSceneCameraPos));
+        Run(Player.KingDevilCutScene(cutSceneCameraPos));
         if (_tvDevilCutScene is not null)
         {
             foreach (var piece in kingDeviluniform)
@@ -109,7 +105,7 @@ public sealed partial class KingDevilReactionHandler
         otherFormAnimator?.Controller = kingDevilAnimatorController;
         devilWings?.Show();
         devilWings?.ScaleTo(1, 0.5f);
-        if (LevelId != QuietExitLevelId)
+        if (Levels.CurrentLevelId != LevelIds.KingOnTV)
             BurstOfSmoke();
         if (_tvDevilCutScene is not null)
         {
@@ -120,7 +116,7 @@ public sealed partial class KingDevilReactionHandler
             Log.Info("runaway devil runaway ");
             _npcRunAway?.HandleRunawayReaction();
         }
-        Game.playerController.cameraRotationAnimator?.StopLookAt();
+        Player.cameraRotationAnimator?.StopLookAt();
     }
 
     private void BurstOfSmoke()

@@ -8,7 +8,10 @@ public sealed partial class KingDevilReactionHandler : UnitReactionHandler
     /// <summary>The King has finished shooting back.</summary>
     public static event Action<SceneObject>? OnReactWhenNPCDie;
 
-    protected override bool SnapsWhenSawn => true;
+    /// <summary>Never raised.</summary>
+public static event Action<SceneObject, NPCReactionType, SceneObject>? OnSpecificReactionTriggered { add { } remove { } }
+
+protected override bool SnapsWhenSawn => true;
 
     protected override void AnnounceHit() => OnHitReacted?.Invoke(Object);
 

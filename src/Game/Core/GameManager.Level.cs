@@ -17,7 +17,7 @@ public sealed partial class GameManager
             return;
         }
         playerController._capturedSceneSkipped = false;
-        Run(playerController.CheckForTutorialLevel(levelManager.GlobalLevelNumber == 0));
+        Run(playerController.CheckForTutorialLevel(levelManager.IsFirstLevelEver));
     }
 
     public void LevelFail()

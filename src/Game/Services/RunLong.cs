@@ -28,12 +28,5 @@ public abstract class RunLong<TSelf> : Component
             Instance = null!;
     }
 
-    /// <summary>Calls an action after that many seconds of game time.</summary>
-    protected void After(float seconds, Action action) => Run(WaitThen(seconds, action));
-
-    private static Routine WaitThen(float seconds, Action action)
-    {
-        yield return Wait.Seconds(seconds);
-        action();
-    }
+    
 }

@@ -30,6 +30,24 @@ public sealed class LevelPhaseTests : IDisposable
     }
 
     [Fact]
+    public void AResetPutsAFreshDevilInTheOldOnesPlaceAndItsDeathWinsTheLevel()
+    {
+        _game.RideToNextStop();
+        var old = _game.Devils[0].Object;
+        var (place, citizens) = (old.Position, _game.Citizens.ToList());
+
+        _game.Levels.ResetCurrentLevelPhase();
+        _game.Step();
+
+        var fresh = Assert.Single(_game.Devils);
+        Assert.True(old.IsDestroyed);
+        Assert.Equal(0, Vector3.Distance(place, fresh.Object.Position), tolerance: 0.01f);
+        Assert.Equal(citizens, _game.Citizens);
+        _game.Shoot(fresh);
+        _game.Until(() => _game.Wins == 1);
+    }
+
+    [Fact]
     public void AnInnocentsHitMakesDevilsShootAndReleasesTheCrowd()
     {
         var level = Stage(7, [1]);

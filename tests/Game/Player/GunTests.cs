@@ -45,6 +45,23 @@ public sealed class GunTests
     }
 
     [Theory, MemberData(nameof(Guns))]
+    public void OnlyLasersBeamsAndFirearmsBreakGlassButEveryGunHitsWhatIsBehindIt(string gun)
+    {
+        using var range = ShootingRange.Armed(gun);
+        var devil = range.Stand(Tags.Devil);
+        var pane = SceneObject.Create("Pane", new(0, 2, 5));
+        pane.Layer = Layers.Ground;
+        pane.Add(new BoxCollider(new(4, 4, 0.1f)));
+        pane.Add(new GlassBreaking());
+
+        range.Game.Tap(devil.Pixel);
+        range.Game.Wait(Settle);
+
+        Assert.Equal(range.Gun is LaserGunController or BeamGunController or Firearm, !pane.IsActive);
+        Assert.NotEmpty(devil.Hits);
+    }
+
+    [Theory, MemberData(nameof(Guns))]
     public void ACitizenIsHitAndDisarmsAllButTheBoneGunUntilItIsTakenUpAgain(string gun)
     {
         using var range = ShootingRange.Armed(gun);

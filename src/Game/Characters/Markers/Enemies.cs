@@ -9,7 +9,7 @@ public sealed class DevilEnemy : EnemyBase
 
     public override void ReactToHit() { }
 
-    public override void Die() => GameManager.Instance.economyManager.AddCoins(10);
+    public override void Die() => Wallet.AddCoins(10);
 
     public void CheckDeath(SceneObject obj) => Die();
 

@@ -29,10 +29,9 @@ public sealed partial class NPCRunAway
     {
         if (!isNPCFallBackPlayer)
             return;
-        var audio = GameManager.Instance.audioManager;
-        audio.StopSFX();
-        audio.PlaySFX(GameSound.Character_Slip);
-        audio.PlaySFX(GameSound.Character_Falldown, 1);
+        Audio.StopSFX();
+        Audio.PlaySFX(GameSound.Character_Slip);
+        Audio.PlaySFX(GameSound.Character_Falldown, 1);
         _splineFollower.Speed = 0;
         if (fallingNPCAnimator is null || fallBackAnimation is null)
         {

@@ -3,8 +3,6 @@ namespace HiddenHorns.Game;
 /// <summary>Moves one character along its paths: fleeing, charging at the player, or playing its level's set piece.</summary>
 public sealed partial class NPCRunAway : Component
 {
-    private const int PatrolLevelId = 36;
-
     public required PathFollower _splineFollower;
 
     /// <summary>The escape path; for a charging devil, the way to the player.</summary>
@@ -42,7 +40,7 @@ public sealed partial class NPCRunAway : Component
         }
         else if (isDevilRunTowardsPlayer)
         {
-            if (GameManager.Instance.levelManager.CurrentLevel?.GetLevelId() != PatrolLevelId)
+            if (Levels.CurrentLevelId != LevelIds.PatrolRescue)
                 _splineFollower.Path = _runawaySpline;
             _splineFollower.IsFollowing = true;
         }

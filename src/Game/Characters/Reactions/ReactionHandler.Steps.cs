@@ -3,11 +3,11 @@ namespace HiddenHorns.Game;
 public abstract partial class ReactionHandler
 {
     /// <summary>The point on the player's rig that units turn to and throw at.</summary>
-    protected static Vector3 PlayerPoint => Game.playerController.enemyLookAt.Position;
+    protected static Vector3 PlayerPoint => Player.enemyLookAt.Position;
 
     public void OnDeathLookAt() => TurnTowards(otherForm, PlayerPoint);
 
-    protected static void Play(GameSound sound) => Game.audioManager.PlaySFX(sound);
+    
 
     protected void Pose(int animInt)
     {
@@ -89,7 +89,7 @@ public abstract partial class ReactionHandler
         Pose(AnimInt.BoneHit);
         for (var beat = 0; beat < 4; beat++)
         {
-            Play(sound);
+            Audio.PlaySFX(sound);
             Flicker(beat);
             yield return Wait.Seconds(0.48f);
         }
@@ -146,7 +146,7 @@ public abstract partial class ReactionHandler
     {
         for (var croak = 0; croak < 2; croak++)
         {
-            Play(GameSound.FrogManSound);
+            Audio.PlaySFX(GameSound.FrogManSound);
             yield return pause;
         }
     }

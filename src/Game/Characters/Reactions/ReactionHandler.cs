@@ -6,8 +6,6 @@ namespace HiddenHorns.Game;
 /// </summary>
 public abstract partial class ReactionHandler : Component, IReactable
 {
-    private const int KartLevelId = 26;
-
     public SceneObject? humanForm;
     public required SceneObject otherForm;
     public Animator? humanAnimator;
@@ -41,9 +39,6 @@ public abstract partial class ReactionHandler : Component, IReactable
     private List<Renderer> otherRenderers = [];
 
     public SceneObject AimPoint => deathEffectPosition.IfExists() ?? Object;
-
-    protected static GameManager Game => GameManager.Instance;
-    protected static int LevelId => Game.levelManager.CurrentLevel?.GetLevelId() ?? 0;
 
     protected virtual bool IgnoresHitsWhileBusy => true;
     protected virtual bool FindsItsAnimators => true;
@@ -115,7 +110,7 @@ public abstract partial class ReactionHandler : Component, IReactable
 
     protected void StopKart()
     {
-        if (Object.Get<PathFollower>() is { } follower && LevelId == KartLevelId)
+        if (Object.Get<PathFollower>() is { } follower && Levels.CurrentLevelId == LevelIds.Karts)
             follower.Enabled = false;
     }
 

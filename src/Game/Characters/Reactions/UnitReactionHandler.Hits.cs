@@ -2,12 +2,11 @@ namespace HiddenHorns.Game;
 
 public abstract partial class UnitReactionHandler
 {
-    /// <summary>In the boardroom a sawn unit stays where it was.</summary>
-    protected const int BoardroomLevelId = 35;
+    protected virtual bool SnapsWhenSawn => Levels.CurrentLevelId != LevelIds.Boardroom;
 
-    protected virtual bool SnapsWhenSawn => LevelId != BoardroomLevelId;
+    protected virtual bool PausesAfterTentacle => true;
 
-    protected override Routine? SequenceFor(CharacterReaction type) =>
+protected override Routine? SequenceFor(CharacterReaction type) =>
         type switch
         {
             CharacterReaction.Shocked or CharacterReaction.Frogman => ReactToHitBodySwitching(),
@@ -72,7 +71,7 @@ public abstract partial class UnitReactionHandler
         Stun();
         Release();
         yield return Wait.For(TakeBoneBlows(GameSound.BomerangHit));
-        Play(GameSound.BomerangHit);
+        Audio.PlaySFX(GameSound.BomerangHit);
         yield return Wait.For(KeelOver());
         TipOverIfAnimal();
         yield return Wait.For(ReactToHitNormalBoneShootEndSequence());
@@ -127,5 +126,5 @@ public abstract partial class UnitReactionHandler
         SnapToDeathSpot();
     }
 
-    protected virtual bool PausesAfterTentacle => true;
+    
 }

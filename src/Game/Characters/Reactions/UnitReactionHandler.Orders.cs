@@ -2,8 +2,6 @@ namespace HiddenHorns.Game;
 
 public abstract partial class UnitReactionHandler
 {
-    private const int BicycleLevelId = 22;
-
     public AnimatorController? devilRunTowardsPlayerAnimatorController;
 
     /// <summary>Hidden until the devil draws it. A template must have built it, so that a copy can be thrown.</summary>
@@ -67,7 +65,7 @@ public abstract partial class UnitReactionHandler
     /// <summary>Drops the disguise and shoots back, because an innocent was hit.</summary>
     public override Routine ReactWhenNPCDie()
     {
-        Game.levelManager.isLevelFail = true;
+        Levels.isLevelFail = true;
         if (_isReactingToHit)
             yield break;
         TakeController(reactionAnimatorController);
@@ -97,9 +95,9 @@ public abstract partial class UnitReactionHandler
         thrown.Destroy(afterSeconds: throwDuration + 0.4f);
         yield return Wait.For(thrown.JumpTo(PlayerPoint, jumpPower, throwDuration, Ease.Linear));
 
-        Game.uiManager.spearEffect?.Show();
-        Game.playerController.ShakePlayerCamera();
-        Play(GameSound.Glass_Breaking);
+        Screens.spearEffect?.Show();
+        Player.ShakePlayerCamera();
+        Audio.PlaySFX(GameSound.Glass_Breaking);
     }
 
     /// <summary>Flees. The level runs this routine, so that it outlasts whatever happens to the unit.</summary>
@@ -109,9 +107,9 @@ public abstract partial class UnitReactionHandler
             yield break;
         yield return Wait.RealSeconds(1.75f);
         if (!runSoundPlay)
-            Game.audioManager.PlayLoopingSFX(GameSound.Alien_Footstep, true);
+            Audio.PlayLoopingSFX(GameSound.Alien_Footstep, true);
         _npcRunAway?.enemyCountCheck = enemyCount;
-        if (LevelId != BicycleLevelId && humanAnimator is not null)
+        if (Levels.CurrentLevelId != LevelIds.Bicycles && humanAnimator is not null)
         {
             humanAnimator.Speed = 7;
             humanAnimator.SetInt(AnimInt.Parameter, AnimInt.Run);
@@ -119,7 +117,7 @@ public abstract partial class UnitReactionHandler
         }
         _npcRunAway?.HandleRunawayReaction();
         yield return Wait.RealSeconds(3.2f);
-        Game.audioManager.PlayLoopingSFX(GameSound.Alien_Footstep, false);
+        Audio.PlayLoopingSFX(GameSound.Alien_Footstep, false);
     }
 
     protected void StopCircling()

@@ -36,8 +36,8 @@ public abstract partial class UnitReactionHandler : ReactionHandler
         coins.animationDuration = 1;
         coins.spreadRadius = 1.2f;
         coins.startTransform = deathEffectPosition;
-        coins.targetTransform = Game.uiManager.coinsTargetPos;
-        Game.uiManager.AddCoinsUI(onDeathCoins);
+        coins.targetTransform = Screens.coinsTargetPos;
+        Screens.AddCoinsUI(onDeathCoins);
         coins.AnimateCoinsDevilDeath();
     }
 
@@ -66,8 +66,8 @@ public abstract partial class UnitReactionHandler : ReactionHandler
         if (_isCounted)
             return;
         _isCounted = true;
-        Game.levelManager.UpdateEnemyCount();
-        Game.levelManager.CheckLevelCompletionCount();
+        Levels.UpdateEnemyCount();
+        Levels.CheckLevelCompletionCount();
     }
 
     protected void Stun()

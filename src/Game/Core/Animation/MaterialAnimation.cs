@@ -6,7 +6,10 @@ public sealed class MaterialAnimation : Component
     /// <summary>Texture widths and heights a second.</summary>
     public Vector2 animationSpeed = new(0.1f, 0);
 
-    private Material? _materialInstance;
+    /// <summary>A material has only its main texture; under any other name nothing scrolls.</summary>
+public string textureName = Material.MainTexture;
+
+private Material? _materialInstance;
 
     protected override void OnStart()
     {
@@ -17,5 +20,5 @@ public sealed class MaterialAnimation : Component
         Enabled = false;
     }
 
-    protected override void OnFrame() => _materialInstance?.TextureOffset += animationSpeed * Clock.Delta;
+    protected override void OnFrame() { if (textureName == Material.MainTexture) _materialInstance?.TextureOffset += animationSpeed * Clock.Delta; }
 }

@@ -7,7 +7,7 @@ public sealed partial class AudioManager
         if (soundType == GameSound.None || _sfxDictionary.Find(soundType) is not { } clip)
             return;
         if (delay > 0)
-            Run(PlayLater(clip, delay));
+            After(delay, () => sfxSource?.PlayOnce(clip));
         else
             sfxSource?.PlayOnce(clip);
     }
@@ -49,9 +49,5 @@ public sealed partial class AudioManager
         loopingSfxSource?.Clip = null;
     }
 
-    private Routine PlayLater(AudioClip clip, float delay)
-    {
-        yield return Wait.Seconds(delay);
-        sfxSource?.PlayOnce(clip);
-    }
+    
 }

@@ -25,14 +25,14 @@ public sealed partial class AudioManager : Component
         _sfxDictionary.Fill(sfxClips.Select(row => (row.soundType, row.clip)));
         _musicDictionary.Fill(musicClips.Select(row => (row.soundType, row.clip)));
         _gunDictionary.Fill(gunsClips.Select(row => (row.soundType, row.clip)));
-        hapticsEnabled = World.Current.Store.GetInt(HapticsKey, 1) == 1;
+        hapticsEnabled = Store.GetInt(HapticsKey, 1) == 1;
     }
 
     public void ToggleHaptics(bool enable)
     {
         hapticsEnabled = enable;
-        World.Current.Store.SetInt(HapticsKey, enable ? 1 : 0);
-        World.Current.Store.Flush();
+        Store.SetInt(HapticsKey, enable ? 1 : 0);
+        Store.Flush();
         Log.Info($"Haptics toggled to: {enable}");
     }
 

@@ -57,7 +57,7 @@ public sealed partial class LevelManager
     public void ShowLoadFailure()
     {
         if (_loadFailure is not null)
-            Game.uiManager.ShowGeneralMessage(_loadFailure);
+            Screens.ShowGeneralMessage(_loadFailure);
     }
 
     private bool IsInOrder(int position) => position >= 0 && position < remoteConfigIDs.Count;
@@ -65,8 +65,8 @@ public sealed partial class LevelManager
     private void JumpToUnlockedLevel(int loopsPastTheEnd)
     {
         LoadUnlockedLevel(loopsPastTheEnd);
-        Game.playerController.Init();
-        Game.uiManager.UpdateLevelUI();
+        Player.Init();
+        Screens.UpdateLevelUI();
     }
 
     // An order shorter than the list of levels ends before a win wraps the progress.
@@ -104,10 +104,10 @@ public sealed partial class LevelManager
     private void StartSounds(LevelPhaseManager phases)
     {
         if (IsRescueLevel && _currentLevelNumber is not (17 or 23 or 29 or 35 or 41 or 47))
-            Game.audioManager.PlayMusic(phases.levelBGAudio, RescueMusicDelay, loop: true);
+            Audio.PlayMusic(phases.levelBGAudio, RescueMusicDelay, loop: true);
         else
-            Game.audioManager.PlayMusic(phases.levelBGAudio, loop: true);
-        Game.audioManager.PlaySFX(phases.levelBasedSFXSound, LevelSoundDelay);
+            Audio.PlayMusic(phases.levelBGAudio, loop: true);
+        Audio.PlaySFX(phases.levelBasedSFXSound, LevelSoundDelay);
     }
 
     private void FailToLoad(string reason)

@@ -35,7 +35,8 @@ public sealed partial class LevelManager : Component
     public int CurrentLevelId => CurrentLevel?.GetLevelId() ?? 0;
 
     public bool IsRescueLevel => CurrentLevel?.GetLevelType() == LevelType.Rescue;
-    public bool HasLevel => _currentLevelObj.Exists();
+    public bool IsMetaLevel => CurrentLevel?.GetLevelType() == LevelType.Meta;
+public bool HasLevel => _currentLevelObj.Exists();
 
     /// <summary>The loaded level has been won or lost.</summary>
     public bool HasEnded { get; private set; }
@@ -43,10 +44,9 @@ public sealed partial class LevelManager : Component
     /// <summary>Counts on through every pass over the levels; 0 is the first level ever played.</summary>
     public int GlobalLevelNumber => _currentLevelNumber + _totalLevelsRepeat * totalLevels;
 
-    private static GameManager Game => GameManager.Instance;
-    private static ProgressionManager Progress => Game.progressionManager;
+    public bool IsFirstLevelEver => GlobalLevelNumber == 0;
 
-    public void Init()
+public void Init()
     {
         _allLevels = [.. allLevelsDataAssets.OfType<ILevelData>()];
         totalLevels = _allLevels.Count;
@@ -74,8 +74,8 @@ public sealed partial class LevelManager : Component
         if (currentLevelPhaseManager.Exists())
             Progress.SaveTotalFreedNPC(_totalFreedNPC);
         if (!IsRescueLevel)
-            Game.playerController.ResetCameraAngles(0.5f);
-        Game.OnLevelCompleted();
+            Player.ResetCameraAngles(0.5f);
+        GameManager.Instance.OnLevelCompleted();
     }
 
     /// <summary>True only the first time that it is asked of a loaded level: a level ends once.</summary>
@@ -95,6 +95,6 @@ public sealed partial class LevelManager : Component
     private void ShowKills()
     {
         var enemies = CurrentLevel?.GetNumberOfEnemy() ?? 0;
-        Game.uiManager.UpdateLevelObjects(enemies - _currentEnemyNumber, enemies);
+        Screens.UpdateLevelObjects(enemies - _currentEnemyNumber, enemies);
     }
 }

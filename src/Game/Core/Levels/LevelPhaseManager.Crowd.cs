@@ -24,7 +24,15 @@ public sealed partial class LevelPhaseManager
         HandleUnitDeath(reactableUnitHit);
     }
 
-    private void HandleHit(SceneObject hit)
+    private void HandleDuckAnimationsFromCharacter(SceneObject hit) => HandleHit(hit);
+
+private void HandleDuckAnimationsFromDevil(SceneObject hit) => HandleHit(hit);
+
+private void HandleDuckAnimationsFromDrone(SceneObject hit) => HandleHit(hit);
+
+private void HandleDuckAnimationsFromkingDevil(SceneObject hit) => HandleHit(hit);
+
+private void HandleHit(SceneObject hit)
     {
         if (hit.Get<IReactable>() is { } unit)
             HandleDuckAnimations(unit);
@@ -42,7 +50,7 @@ public sealed partial class LevelPhaseManager
     {
         if (IsDevil(bystander))
         {
-            BlockInput(true);
+            Screens.SwitchBlocker(true);
             bystander.TriggerSpecificReaction(NPCReactionType.Shoot);
         }
         else if (IsCitizen(bystander))

@@ -2,8 +2,6 @@ namespace HiddenHorns.Game;
 
 public sealed partial class LevelPhaseManager
 {
-    private const int ScreamLevel = 34;
-    private const int KingRescueLevel = 12;
     private const float BirdSpeed = 6;
 
     public bool screamSound;
@@ -53,7 +51,7 @@ public sealed partial class LevelPhaseManager
         CameraRotationForLevel();
         yield return Wait.Seconds(0.35f);
         (rotatePlayerToNextPoint, haveSecondaryRotation) = (haveSecondaryRotation, false);
-        BlockInput(false);
+        Screens.SwitchBlocker(false);
     }
 
     public void ElevatorTriggerCheck()
@@ -75,42 +73,38 @@ public sealed partial class LevelPhaseManager
         if (!isCheckForDeadDevils || _enemiesEliminatedInCurrentPhase != 0)
             return;
         Player.SetNewMovementSpeed(0);
-        Run(TurnToTheNextGroup());
+        After(1.2f, () => Player.RotateToTarget(new(0, 20, 0), 0.5f));
     }
 
     public void HandleKingDevilReactionComplete()
     {
         if (isKindDevilLevel)
-            RideOn(afterSeconds: LevelId == KingRescueLevel ? 2 : 4);
+            RideOn(afterSeconds: Levels.CurrentLevelId == LevelIds.TempleRescue ? 2 : 4);
     }
 
-    public void GlassBreakingSound() => Game.audioManager.PlaySFX(GameSound.Glass_Breaking);
+    public void GlassBreakingSound() => Audio.PlaySFX(GameSound.Glass_Breaking);
 
     public void PlayDoorOpenSound()
     {
-        Game.audioManager.PlaySFX(GameSound.DoorOpen);
-        Game.audioManager.StopLoopingMusic();
+        Audio.PlaySFX(GameSound.DoorOpen);
+        Audio.StopLoopingMusic();
     }
 
     public void LastBirdKill()
     {
-        Game.levelManager.UpdateEnemyCount();
-        Game.levelManager.CheckLevelCompletionCount();
+        Levels.UpdateEnemyCount();
+        Levels.CheckLevelCompletionCount();
     }
 
-    public void CameraRotationForLevel() => Player.StartCameraRotationForLevel(LevelId);
+    public void CameraRotationForLevel() => Player.StartCameraRotationForLevel(Levels.CurrentLevelId);
 
     private void ScreamOnce()
     {
-        if (!screamSound || LevelId != ScreamLevel)
+        if (!screamSound || Levels.CurrentLevelId != LevelIds.PanicAtNight)
             return;
         screamSound = false;
-        Game.audioManager.PlaySFX(GameSound.PanicScream);
+        Audio.PlaySFX(GameSound.PanicScream);
     }
 
-    private static Routine TurnToTheNextGroup()
-    {
-        yield return Wait.Seconds(1.2f);
-        Player.RotateToTarget(new(0, 20, 0), 0.5f);
-    }
+    
 }

@@ -47,7 +47,7 @@ public sealed partial class LevelPhaseManager
 
     private void Land()
     {
-        Game.audioManager.PlaySFX(GameSound.DevilKingFall_Down);
+        Audio.PlaySFX(GameSound.DevilKingFall_Down);
         AnimateFaller(ladderDeadAnimation);
         fallingCharacterAnimator?.Speed = 1;
         fallingCharacterOtherAnimator?.Speed = 1;

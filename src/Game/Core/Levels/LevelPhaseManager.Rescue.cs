@@ -2,8 +2,6 @@ namespace HiddenHorns.Game;
 
 public sealed partial class LevelPhaseManager
 {
-    private const int FirstRescueLevel = 6;
-    private const int NightRescueLevel = 30;
     private const float SpeedToTheCells = 4;
 
     /// <summary>The crowd charges at the player instead of ducking.</summary>
@@ -21,12 +19,12 @@ public sealed partial class LevelPhaseManager
     {
         if (!isRessuceLevel || _SplineData is null)
             return;
-        if (LevelId == FirstRescueLevel)
+        if (Levels.CurrentLevelId == LevelIds.HarbourRescue)
         {
             RideOn(afterSeconds: 1);
             return;
         }
-        BlockInput(false);
+        Screens.SwitchBlocker(false);
         foreach (var unit in Present(_allActiveReactableUnits))
             if (unit is CharacterReactionHandler or DevilCharacterReactionHandler or KingDevilReactionHandler)
                 unit.TriggerSpecificReaction(NPCReactionType.RunTowardsPlayer);
@@ -47,14 +45,14 @@ public sealed partial class LevelPhaseManager
     private void RideToTheCells()
     {
         if (isRessuceLevel && !isKindDevilLevel)
-            _SplineData?.SetNewMovementSpeed(SpeedToTheCells, LevelId == NightRescueLevel ? 2.7f : 5.1f);
+            _SplineData?.SetNewMovementSpeed(SpeedToTheCells, Levels.CurrentLevelId == LevelIds.NightRescue ? 2.7f : 5.1f);
     }
 
     private static Routine LoseShortly()
     {
-        BlockInput(true);
+        Screens.SwitchBlocker(true);
         yield return Wait.RealSeconds(2);
-        BlockInput(false);
-        Game.LevelFail();
+        Screens.SwitchBlocker(false);
+        GameManager.Instance.LevelFail();
     }
 }

@@ -2,8 +2,6 @@ namespace HiddenHorns.Game;
 
 public sealed partial class LevelPhaseManager
 {
-    private const int ScanOnlyLevel = 29;
-
     /// <summary>The doors are still waiting for the scan that opens them.</summary>
     public bool isScannOnlyLevel;
 
@@ -18,13 +16,13 @@ public sealed partial class LevelPhaseManager
     /// <summary>Its first run opens the doors on a hidden group, and its second closes them and turns away.</summary>
     public Routine IsScannOnlyLevel()
     {
-        if (LevelId != ScanOnlyLevel)
+        if (Levels.CurrentLevelId != LevelIds.Bathroom)
             yield break;
-        BlockInput(true);
+        Screens.SwitchBlocker(true);
         if (isScannedDone)
             yield break;
         yield return Wait.For(isScannOnlyLevel ? OpenTheDoors() : CloseTheDoors());
-        BlockInput(false);
+        Screens.SwitchBlocker(false);
     }
 
     private Routine OpenTheDoors()

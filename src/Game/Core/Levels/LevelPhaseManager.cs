@@ -22,10 +22,6 @@ public sealed partial class LevelPhaseManager : Component
     private int _npcEliminatedInCurrentPhase;
     private int _targetEnemiesForPhaseCompletion;
 
-    private static GameManager Game => GameManager.Instance;
-    private static PlayerController Player => Game.playerController;
-    private static int LevelId => Game.levelManager.CurrentLevelId;
-
     public void Init() => ForgetUnits();
 
     public void StartLevel()
@@ -72,11 +68,11 @@ public sealed partial class LevelPhaseManager : Component
     /// <summary>Hands the player the tools at a stop and sets the input blocker; the tutorial does both its own way.</summary>
     public void CheckForBlocker(bool check)
     {
-        if (Game.levelManager.GlobalLevelNumber == 0)
+        if (Levels.IsFirstLevelEver)
             return;
-        if (!Player._isToolsActivated && !Game.levelManager.isLevelFail)
+        if (!Player._isToolsActivated && !Levels.isLevelFail)
             Player.SetupTools();
-        BlockInput(check);
+        Screens.SwitchBlocker(check);
     }
 
     /// <summary>Keeps the player at this stop when its phase is clear, whatever the argument.</summary>
@@ -84,29 +80,29 @@ public sealed partial class LevelPhaseManager : Component
 
     protected override void OnEnabled()
     {
-        CharacterReactionHandler.OnHitReacted += HandleHit;
-        DevilCharacterReactionHandler.OnHitReacted += HandleHit;
-        DroneReactionHandler.OnHitReacted += HandleHit;
-        KingDevilReactionHandler.OnHitReacted += HandleHit;
+        CharacterReactionHandler.OnHitReacted += HandleDuckAnimationsFromCharacter;
+        DevilCharacterReactionHandler.OnHitReacted += HandleDuckAnimationsFromDevil;
+        DroneReactionHandler.OnHitReacted += HandleDuckAnimationsFromDrone;
+        KingDevilReactionHandler.OnHitReacted += HandleDuckAnimationsFromkingDevil;
         KingDevilReactionHandler.OnKingDevilReactionComplete += HandleKingDevilReactionComplete;
     }
 
     protected override void OnDisabled()
     {
-        CharacterReactionHandler.OnHitReacted -= HandleHit;
-        DevilCharacterReactionHandler.OnHitReacted -= HandleHit;
-        DroneReactionHandler.OnHitReacted -= HandleHit;
-        KingDevilReactionHandler.OnHitReacted -= HandleHit;
+        CharacterReactionHandler.OnHitReacted -= HandleDuckAnimationsFromCharacter;
+        DevilCharacterReactionHandler.OnHitReacted -= HandleDuckAnimationsFromDevil;
+        DroneReactionHandler.OnHitReacted -= HandleDuckAnimationsFromDrone;
+        KingDevilReactionHandler.OnHitReacted -= HandleDuckAnimationsFromkingDevil;
         KingDevilReactionHandler.OnKingDevilReactionComplete -= HandleKingDevilReactionComplete;
     }
 
-    private static void BlockInput(bool isBlocked) => Game.uiManager.SwitchBlocker(isBlocked);
+    
 
     private void ClearPhase()
     {
-        BlockInput(true);
+        Screens.SwitchBlocker(true);
         if (movePlayerToNextPoint && !isCheckForDeadDevils)
-            RideOn(afterSeconds: Game.levelManager.IsRescueLevel ? 2 : 4);
+            RideOn(afterSeconds: Levels.IsRescueLevel ? 2 : 4);
         if (rotatePlayerToNextPoint)
             Run(RotatePlayerToNextPoint());
         ElevatorTriggerCheck();

@@ -33,8 +33,6 @@ public sealed class EconomyManager : Component
         }
     }
 
-    private static SaveLoadManager Saves => GameManager.Instance.saveLoadManager;
-
     public void Init() => Saves.LoadCurrencies();
 
     public int GetCoins() => Coins;

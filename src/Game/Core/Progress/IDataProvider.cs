@@ -10,8 +10,6 @@ public interface IDataProvider
 /// <summary>Keeps balances in the settings store. A missing one reads as 0.</summary>
 public sealed class SettingsStoreProvider : IDataProvider
 {
-    private static SettingsStore Store => World.Current.Store;
-
     public void Save(string key, int data)
     {
         Store.SetInt(key, data);

@@ -22,7 +22,7 @@ public sealed partial class ProgressionManager
         if (HasItem(itemId))
             return false;
         Store.SetInt(UnlockedItemsKeyPrefix + itemId, 1);
-        SaveEverything();
+        Saves.SaveGameData();
         return true;
     }
 
@@ -79,7 +79,7 @@ public sealed partial class ProgressionManager
         if (!HasItem(itemId) || slot == itemId)
             return;
         slot = itemId;
-        SaveEverything();
+        Saves.SaveGameData();
         announce?.Invoke(itemId);
     }
 }

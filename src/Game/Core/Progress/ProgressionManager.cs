@@ -26,9 +26,6 @@ public sealed partial class ProgressionManager : Component
         }
     }
 
-    private static SettingsStore Store => World.Current.Store;
-    private static LevelManager Levels => GameManager.Instance.levelManager;
-
     public void Init(string defaultWeaponId, string defaultScannerId)
     {
         _unlockedLevel = Store.GetInt(UnlockedLevelKey);
@@ -44,13 +41,13 @@ public sealed partial class ProgressionManager : Component
         if (UnlockedLevel >= Levels.totalLevels)
             StartOver();
         else
-            SaveEverything();
+            Saves.SaveGameData();
     }
 
     public void UnlockPreviousLevelTesting()
     {
         UnlockedLevel--;
-        SaveEverything();
+        Saves.SaveGameData();
     }
 
     /// <summary>Goes back to the first level and counts a loop through the levels.</summary>
@@ -59,7 +56,7 @@ public sealed partial class ProgressionManager : Component
         Levels._totalLevelsRepeat += loops;
         SaveTotalLevelsRepeat(Levels._totalLevelsRepeat);
         UnlockedLevel = 0;
-        SaveEverything();
+        Saves.SaveGameData();
     }
 
     public void SaveProgress()
@@ -84,7 +81,7 @@ public sealed partial class ProgressionManager : Component
 
     public int LoadTotalFreedNPC() => Store.GetInt(TotalFreedNPCsKey);
 
-    private static void SaveEverything() => GameManager.Instance.saveLoadManager.SaveGameData();
+    
 
     private static void WriteAndFlush(string key, int value)
     {

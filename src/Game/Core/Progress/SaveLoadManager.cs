@@ -5,9 +5,6 @@ public sealed class SaveLoadManager : Component
 {
     private IDataProvider _dataProvider = null!;
 
-    private static EconomyManager Wallet => GameManager.Instance.economyManager;
-    private static ProgressionManager Progress => GameManager.Instance.progressionManager;
-
     public void Init()
     {
         SetDataProvider(new SettingsStoreProvider());

@@ -27,7 +27,7 @@ public sealed class DoorController : Component
 
     public void CloseDoorBlend() => Roll(open: false, "Blend shape door closed!");
 
-    public void CarBumpSound() => GameManager.Instance.audioManager.PlaySFX(GameSound.CarBumpSound);
+    public void CarBumpSound() => Audio.PlaySFX(GameSound.CarBumpSound);
 
     public void PlayAnimationOFDoor() => doorAnimation?.Play();
 
@@ -84,7 +84,7 @@ public sealed class DoorController : Component
     private void Follow(Tween movement, bool open, string report)
     {
         if (open)
-            GameManager.Instance.audioManager.PlaySFX(GameSound.WoodDoorOpen);
+            Audio.PlaySFX(GameSound.WoodDoorOpen);
         movement.Then(() =>
         {
             Log.Info(report);

@@ -5,7 +5,6 @@ public sealed partial class ElevatorController : Component
 {
     private const float ArrivalDistance = 0.1f;
     private const float SpeedOutOfTheLift = 4;
-    private const int CraneLevel = 33;
 
     public SceneObject[] floorPositions = [];
     public float elevatorMoveSpeed = 1;
@@ -20,8 +19,6 @@ public sealed partial class ElevatorController : Component
 
     /// <summary>Has touched something unmarked, after which every arrival switches the player's tools.</summary>
     private bool isFirstFloor;
-
-    private static GameManager Game => GameManager.Instance;
 
     public void Restart()
     {
@@ -77,10 +74,10 @@ public sealed partial class ElevatorController : Component
         if (isFirstFloor)
         {
             yield return Wait.RealSeconds(0.15f);
-            Game.playerController.GunScannerSwitch();
+            Player.GunScannerSwitch();
         }
         if (!isCrane)
-            Game.audioManager.PlaySFX(GameSound.Elevatorbell);
+            Audio.PlaySFX(GameSound.Elevatorbell);
         OpenDoors();
         yield return Wait.For(DoorsAtRest());
         isMovingElevator = false;
@@ -92,7 +89,7 @@ public sealed partial class ElevatorController : Component
         var target = floorPositions[currentFloorIndex].Position;
         var distance = Vector3.Distance(Object.Position, target);
         var startTime = Clock.Now;
-        Game.audioManager.PlaySFX(GameSound.Elevator_GoingUP);
+        Audio.PlaySFX(GameSound.Elevator_GoingUP);
         while (Vector3.Distance(Object.Position, target) > ArrivalDistance)
         {
             var fraction = Math.Clamp((Clock.Now - startTime) * elevatorMoveSpeed / distance, 0, 1);
@@ -110,8 +107,8 @@ public sealed partial class ElevatorController : Component
     private static Routine HandControlBack()
     {
         yield return Wait.RealSeconds(0.75f);
-        Game.uiManager.SwitchBlocker(false);
-        if (!Game.playerController._isToolsActivated && Game.levelManager.CurrentLevelId != CraneLevel)
-            Game.playerController.SetupTools();
+        Screens.SwitchBlocker(false);
+        if (!Player._isToolsActivated && Levels.CurrentLevelId != LevelIds.Crane)
+            Player.SetupTools();
     }
 }

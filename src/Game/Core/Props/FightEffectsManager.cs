@@ -24,8 +24,6 @@ public sealed class FightEffectsManager : Component
 
     private RunningRoutine? _burst;
 
-    private static GameManager Game => GameManager.Instance;
-
     public void StartFightEffects()
     {
         if (fightEffectPrefabs.Length == 0)
@@ -38,9 +36,9 @@ public sealed class FightEffectsManager : Component
             Log.Warning("FightEffectsManager: No spawn point assigned! Effects will spawn at manager's position.");
             spawnPoint = Object;
         }
-        Game.uiManager.HidePanel(UIPanelType.GameOverlayPanel);
-        Game.playerController.ResetTools();
-        Game.audioManager.PlayLoopingSFX(GameSound.Fighting, true);
+        Screens.HidePanel(UIPanelType.GameOverlayPanel);
+        Player.ResetTools();
+        Audio.PlayLoopingSFX(GameSound.Fighting, true);
         StopFightEffects();
         _burst = Run(Burst(spawnPoint));
     }
@@ -57,12 +55,12 @@ public sealed class FightEffectsManager : Component
             SpawnEffect(centre.Position);
             yield return Wait.Seconds(spawnInterval);
         }
-        if (!Game.levelManager.isLevelFail)
+        if (!Levels.isLevelFail)
         {
-            Game.uiManager.ShowPanel(UIPanelType.GameOverlayPanel);
-            Game.playerController.SetupTools();
+            Screens.ShowPanel(UIPanelType.GameOverlayPanel);
+            Player.SetupTools();
         }
-        Game.audioManager.StopLoopingSFX();
+        Audio.StopLoopingSFX();
         Log.Info("Fight effects generation finished.");
     }
 

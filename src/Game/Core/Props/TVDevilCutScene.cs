@@ -20,7 +20,7 @@ public sealed class TVDevilCutScene : Component
             .Next(from.ScaleZTo(0, fadeDuration, Ease.InQuad))
             .Call(() =>
             {
-                GameManager.Instance.audioManager.PlaySFX(GameSound.TVGlitchSound);
+                Audio.PlaySFX(GameSound.TVGlitchSound);
                 from.Hide();
                 to.LocalScale = new(1, 1, 0);
                 to.Show();

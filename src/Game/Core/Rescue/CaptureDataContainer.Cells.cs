@@ -25,7 +25,7 @@ public sealed partial class CaptureDataContainer
     {
         if (cell.cageGateObject is not { } gate)
             return null;
-        Game.audioManager.PlaySFX(GameSound.Cage_DoorOpen);
+        Audio.PlaySFX(GameSound.Cage_DoorOpen);
         return gate.TurnBy(GateTurn, cageAnimationDuration, Ease.OutBack);
     }
 

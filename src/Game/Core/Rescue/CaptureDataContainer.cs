@@ -3,10 +3,6 @@ namespace HiddenHorns.Game;
 /// <summary>The scene that ends a rescue level: the cells open one by one, or all at once when the player skips.</summary>
 public sealed partial class CaptureDataContainer : Component
 {
-    /// <summary>Here each turn of the camera opens a cell.</summary>
-    private const int TempleLevel = 12;
-
-    private const int LairLevel = 48;
     private const float StrollSpeed = 2;
 
     /// <summary>The cells, in the order in which they open.</summary>
@@ -21,10 +17,6 @@ public sealed partial class CaptureDataContainer : Component
     public int capturedNPC => allCapturedNPCsData.Count - _releasedCount;
 
     public bool isCutScenePlayed { get; private set; }
-
-    private static GameManager Game => GameManager.Instance;
-    private static PlayerController Player => Game.playerController;
-    private static LevelManager Levels => Game.levelManager;
 
     public void AddNPCData(
         SceneObject? cage,
@@ -61,23 +53,23 @@ public sealed partial class CaptureDataContainer : Component
         isSkippedCalled = false;
         Player.ResetTools();
         Player.SetNewMovementSpeed(StrollSpeed);
-        if (Levels.CurrentLevelId is not (TempleLevel or 18 or 42))
+        if (Levels.CurrentLevelId is not (LevelIds.TempleRescue or LevelIds.ClubRescue or LevelIds.FarmRescue))
             Player.StartCameraRotationForLevel(Levels.CurrentLevelId);
     }
 
     public void RotateCameraToCell(float value)
     {
         Player.RotateToTarget(new(0, value, 0), 0.7f);
-        if (Levels.CurrentLevelId == TempleLevel)
-            Run(ReleaseShortly());
+        if (Levels.CurrentLevelId == LevelIds.TempleRescue)
+            After(0.5f, ReleaseOneNPC);
     }
 
     public void ReleaseOneNPC()
     {
         if (Player._capturedSceneSkipped || capturedNPC == 0 || _isAnimatingRelease)
             return;
-        if (Levels.CurrentLevelId == TempleLevel)
-            Game.audioManager.StopMusic();
+        if (Levels.CurrentLevelId == LevelIds.TempleRescue)
+            Audio.StopMusic();
         _isAnimatingRelease = true;
         Open(allCapturedNPCsData[_releasedCount]);
     }
@@ -89,7 +81,7 @@ public sealed partial class CaptureDataContainer : Component
             return;
         isSkippedCalled = Player._capturedSceneSkipped = true;
         StopRoutines();
-        if (Levels.CurrentLevelId != LairLevel)
+        if (Levels.CurrentLevelId != LevelIds.LairRescue)
             Player.StartCameraRotationForLevel(Levels.CurrentLevelId);
 
         // A cell that is opening already finishes by itself; turning its gate again would shut it.
@@ -102,11 +94,7 @@ public sealed partial class CaptureDataContainer : Component
         Run(EndScene());
     }
 
-    private Routine ReleaseShortly()
-    {
-        yield return Wait.Seconds(0.5f);
-        ReleaseOneNPC();
-    }
+    
 
     private void CountAsReleased(CapturedNPCData cell)
     {
@@ -123,7 +111,7 @@ public sealed partial class CaptureDataContainer : Component
 
     private void ReportRelease()
     {
-        Game.uiManager.NPCRescuedCount(_releasedCount);
+        Screens.NPCRescuedCount(_releasedCount);
         Levels.UpdateCapturedNPC();
     }
 
@@ -132,7 +120,7 @@ public sealed partial class CaptureDataContainer : Component
         _hasEnded = true;
         isCutScenePlayed = false;
         Levels._totalFreedNPC += _releasedCount;
-        Game.progressionManager.SaveTotalFreedNPC(Levels._totalFreedNPC);
+        Progress.SaveTotalFreedNPC(Levels._totalFreedNPC);
         ReportRelease();
         yield return Wait.RealSeconds(1);
         Levels.CheckLevelCompletionCount();

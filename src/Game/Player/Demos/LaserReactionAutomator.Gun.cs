@@ -79,11 +79,12 @@ public sealed partial class LaserReactionAutomator
         if (_currentWeapon is null || _reactableTarget is null)
             Log.Error("LaserReactionAutomator: References to IWeapon or IReactable are missing for LaserGun demo.");
         else
-            _currentDemoCoroutine = Run(RunLaserGunDemoSequence(_currentWeapon, _reactableTarget));
+            _currentDemoCoroutine = Run(RunLaserGunDemoSequence());
     }
 
-    private Routine RunLaserGunDemoSequence(IWeapon gun, IReactable dummy)
-    {
+    private Routine RunLaserGunDemoSequence() {
+if ((_currentWeapon, _reactableTarget) is not ({ } gun, { } dummy)) { Log.Error("IWeapon or IReactable reference is null. Cannot run laser demo sequence."); yield break; }
+
         if (toolTween is not { Enabled: true })
             yield return Wait.For(AnimateGunToPosition(gun.Object));
         gun.Activate();

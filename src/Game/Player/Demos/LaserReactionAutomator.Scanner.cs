@@ -23,9 +23,8 @@ public sealed partial class LaserReactionAutomator
             );
             return;
         }
-        var audio = GameManager.Instance.audioManager;
-        audio.PlayLoopingSFX(GameSound.Scanner_Activate, false);
-        audio.PlayLoopingSFX(GameSound.Scanner_Activate, true);
+        Audio.PlayLoopingSFX(GameSound.Scanner_Activate, false);
+        Audio.PlayLoopingSFX(GameSound.Scanner_Activate, true);
         _currentDemoCoroutine = Run(ScannerReactionAutomatorSequence(tool, start, first, second));
     }
 

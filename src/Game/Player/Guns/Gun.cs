@@ -23,10 +23,6 @@ public abstract class Gun : Component, IWeapon
 
     public bool IsActive { get; private set; }
 
-    protected static AudioManager Audio => GameManager.Instance.audioManager;
-
-    protected static bool IsRescueLevel => GameManager.Instance.levelManager.IsRescueLevel;
-
     protected virtual bool BreaksGlass => true;
 
     /// <summary>A gun that is still playing one shot takes no other.</summary>
@@ -73,7 +69,7 @@ public abstract class Gun : Component, IWeapon
     protected abstract void ClearShot();
 
     /// <summary>Where a tap that hit no unit is shot, if it is shot at all.</summary>
-    protected virtual Vector3? MissPoint(Ray ray) => IsRescueLevel ? ray.Cast(LayerMask.All)?.Point : null;
+    protected virtual Vector3? MissPoint(Ray ray) => Levels.IsRescueLevel ? ray.Cast(LayerMask.All)?.Point : null;
 
     protected virtual void PlayFiringSound() => Audio.PlayGunSFX(GunSound);
 
@@ -97,16 +93,7 @@ public abstract class Gun : Component, IWeapon
 
     protected void ShowIdleEffectsAfter(float seconds) => After(seconds, () => gunModelEffects?.SetActive(IsActive));
 
-    protected void After(float seconds, Action action)
-    {
-        Run(Timer());
-
-        Routine Timer()
-        {
-            yield return Wait.Seconds(seconds);
-            action();
-        }
-    }
+    
 
     protected void DisableWithError(string error)
     {

@@ -74,7 +74,7 @@ public sealed partial class PlayerController
 
     private void ApplyWeather()
     {
-        if (mainCamer is null || Level is not { } level)
+        if (mainCamer is null || Levels.CurrentLevel is not { } level)
             return;
         mainCamer.Background = level.GetSkyBox();
         ResetCameraAngles(0.01f);

@@ -40,9 +40,9 @@ public sealed partial class PlayerController
     /// <summary>Keeps the tools that are held, and takes any that is lacking from the shop.</summary>
     private void ReadyTools()
     {
-        if (CurrentLaserGun is null && Game.shopManager.GetEquippedWeaponPrefab() is { } gun)
+        if (CurrentLaserGun is null && Shop.GetEquippedWeaponPrefab() is { } gun)
             EquipLaserGun(gun);
-        if (CurrentScanner is null && Game.shopManager.GetEquippedScannerPrefab() is { } scanner)
+        if (CurrentScanner is null && Shop.GetEquippedScannerPrefab() is { } scanner)
             EquipScanner(scanner);
         CurrentLaserGun?.Init();
         CurrentScanner?.Activate();

@@ -35,12 +35,11 @@ public sealed partial class PlayerController
     public void GoToLastSplinePoint()
     {
         _capturedSceneSkipped = true;
-        if (Game.levelManager._currentLevelObj?.Get<LevelPhaseManager>() is { } phases)
-            splineFollower.Fraction = (float)phases.levelSkipPoint;
-        var levelId = Game.levelManager.CurrentLevelId;
-        if (levelId == 12)
+        if (Levels.currentLevelPhaseManager is { } phases) splineFollower.Fraction = phases.levelSkipPoint;
+        if (Levels.CurrentLevelId == LevelIds.TempleRescue)
             ResetCameraAngles(0.3f);
-        splineFollower.Speed = levelId is 12 or 24 or 36 or 48 ? 1 : -1;
+        var ridesForwards = Levels.CurrentLevelId is LevelIds.TempleRescue or LevelIds.BuildingSiteRescue or LevelIds.PatrolRescue or LevelIds.LairRescue;
+splineFollower.Speed = ridesForwards ? 1 : -1;
         splineFollower.IsFollowing = true;
         Log.Info("Player has been moved to the last spline point.");
     }
@@ -48,7 +47,7 @@ public sealed partial class PlayerController
     private void BindToLevelPath()
     {
         splineFollower.Enabled = true;
-        splineFollower.Path = Game.levelManager._currentLevelObj?.Get<SplineData>()?.GetSplineData();
+        splineFollower.Path = Levels._currentLevelObj?.Get<SplineData>()?.GetSplineData();
         splineFollower.Restart();
         splineFollower.Speed = 0;
         splineFollower.IsFollowing = true;

@@ -29,31 +29,29 @@ public sealed partial class PlayerController
 
     public bool _isToolsActivated { get; private set; }
 
-    private static bool IsRescueLevel => Game.levelManager.IsRescueLevel;
-
     /// <summary>Brings both tools out. A rescue level has no use for the scanner.</summary>
     public void SetupTools()
     {
         Log.Info("SetupTools() is setting up tools");
         if (ToolsFor(nameof(SetupTools)) is not var (gun, scanner))
             return;
-        if (IsRescueLevel)
+        if (Levels.IsRescueLevel)
             gun.Object.Get<ToolTween>()?.Enabled = false;
         else
             Screens.ShowPanel(UIPanelType.GameOverlayPanel);
         gun.Object.Show();
         scanner.Object.Show();
 
-        _isLaserGunActive = IsRescueLevel || defaultActiveTool == ActiveTool.LaserGun;
-        if (IsRescueLevel)
+        _isLaserGunActive = Levels.IsRescueLevel || defaultActiveTool == ActiveTool.LaserGun;
+        if (Levels.IsRescueLevel)
             Screens.ShowTapTOZapPanel(true);
-        else if (!_isLaserGunActive && Game.levelManager.GlobalLevelNumber != 0)
+        else if (!_isLaserGunActive && !Levels.IsFirstLevelEver)
             Screens.ShowSwipeToScan(true);
         var (inUse, parked) = _isLaserGunActive ? (gun, scanner) : (scanner, gun);
         inUse.TakeUp();
         parked.Park();
 
-        if (IsRescueLevel)
+        if (Levels.IsRescueLevel)
             scanner.Object.Hide();
         else
             gun.Object.Get<ToolTween>()?.PlayScale();
@@ -64,7 +62,7 @@ public sealed partial class PlayerController
     public void GunScannerSwitch()
     {
         Log.Info("GunScannerSwitch() is called.");
-        if (IsRescueLevel || ToolsFor(nameof(GunScannerSwitch)) is not var (gun, scanner))
+        if (Levels.IsRescueLevel || ToolsFor(nameof(GunScannerSwitch)) is not var (gun, scanner))
             return;
         Haptics.Pulse();
         gun.Object.CompleteTweens();

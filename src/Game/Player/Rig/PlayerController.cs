@@ -3,9 +3,6 @@ namespace HiddenHorns.Game;
 /// <summary>The player's rig: it rides the level's path, carries the camera and both tools, and hands taps to the gun.</summary>
 public sealed partial class PlayerController : Component
 {
-    /// <summary>The level that, like the tutorial, is ridden at the remotely set speed.</summary>
-    private const int RemoteSpeedLevel = 2;
-
     private const float TutorialRideSeconds = 4.6f;
 
     /// <summary>The point that units turn to and shoot at.</summary>
@@ -15,10 +12,6 @@ public sealed partial class PlayerController : Component
     public required SceneObject toolHandler;
 
     public static PlayerController? Instance { get; private set; }
-
-    private static GameManager Game => GameManager.Instance;
-    private static UIManager Screens => Game.uiManager;
-    private static ILevelData? Level => Game.levelManager.CurrentLevel;
 
     /// <summary>Readies the rig for the level that is loaded.</summary>
     public void Init()
@@ -32,7 +25,7 @@ public sealed partial class PlayerController : Component
     public Routine CheckForTutorialLevel(bool check)
     {
         Screens.HideAllPanels();
-        ProgressionHandler.Instance.LevelStart(Game.levelManager.GlobalLevelNumber + 1);
+        ProgressionHandler.Instance.LevelStart(Levels.GlobalLevelNumber + 1);
         if (check)
             yield return Wait.For(StartTutorial());
         else
@@ -85,9 +78,9 @@ public sealed partial class PlayerController : Component
         Screens.ShowPanel(UIPanelType.LevelObjectivesPanel);
         Screens.StartLevelObjectives();
         SetNewMovementSpeed(
-            Game.levelManager.CurrentLevelId == RemoteSpeedLevel
+            Levels.CurrentLevelId == LevelIds.BusStop
                 ? (float)ConstantsManager.PlayerMoveSpeedCustom
-                : Level?.GetPlayerMovementSpeed() ?? 0
+                : Levels.CurrentLevel?.GetPlayerMovementSpeed() ?? 0
         );
     }
 }

@@ -3,13 +3,7 @@ namespace HiddenHorns.Game;
 /// <summary>Holds a level's path, and the hooks by which points on that path direct the player.</summary>
 public sealed class SplineData : Component
 {
-    private const int LiftLevel = 8;
-
     public required Spline _splinePath;
-
-    private static GameManager Game => GameManager.Instance;
-    private static PlayerController Player => Game.playerController;
-    private static LevelManager Levels => Game.levelManager;
 
     public Spline GetSplineData() => _splinePath;
 
@@ -17,9 +11,9 @@ public sealed class SplineData : Component
     {
         if (Levels.isLevelFail)
             return;
-        if (Levels.GlobalLevelNumber == 0)
+        if (Levels.IsFirstLevelEver)
             Player.SetupTools();
-        if (Levels.CurrentLevelId == LiftLevel)
+        if (Levels.CurrentLevelId == LevelIds.Lift)
             Player.SetupTools();
         if (Levels.IsRescueLevel)
             Player.SetupTools();
@@ -27,9 +21,9 @@ public sealed class SplineData : Component
 
     public void DeactivateTools()
     {
-        Game.uiManager.HidePanel(UIPanelType.GameOverlayPanel);
+        Screens.HidePanel(UIPanelType.GameOverlayPanel);
         Player.ResetTools();
-        Game.audioManager.StopLoopingSFX();
+        Audio.StopLoopingSFX();
     }
 
     public void StopMovementFor(float time) => Run(Player.StopMovementFor(time));
@@ -50,7 +44,7 @@ public sealed class SplineData : Component
     public void ReverseMovement(float speed)
     {
         Player.SetNewMovementSpeed(-speed);
-        if (Levels.CurrentLevelId is 6 or 18 or 25 or 30 or 42)
+        if (Levels.CurrentLevelId is LevelIds.HarbourRescue or LevelIds.ClubRescue or LevelIds.DeadEnd or LevelIds.NightRescue or LevelIds.FarmRescue)
             return;
         Player.RotateToTarget(Vector3.UnitY * 180, 0);
         Player.RotateToTarget(Vector3.UnitY * -180, 1);

@@ -29,8 +29,6 @@ public sealed class ScannerLogic : Component
 
     public bool IsActive { get; private set; }
 
-    private static GameManager Game => GameManager.Instance;
-
     public void Init() => Activate();
 
     public void Activate()
@@ -43,7 +41,7 @@ public sealed class ScannerLogic : Component
         else if (zCoord is null)
         {
             zCoord = camera.WorldToScreen(Object.Position).Z;
-            lookAtTarget = Game.playerController.toolHandler;
+            lookAtTarget = Player.toolHandler;
         }
     }
 
@@ -54,7 +52,7 @@ public sealed class ScannerLogic : Component
         IsActive = false;
         SetOpen(false);
         BlackOutScreen();
-        Game.audioManager.PlayLoopingSFX(GameSound.Scanner_Activate, false);
+        Audio.PlayLoopingSFX(GameSound.Scanner_Activate, false);
         _isNpcHitThisScan = false;
     }
 
@@ -110,8 +108,8 @@ public sealed class ScannerLogic : Component
     // A level can end in mid-scan, and the hum must not go on over the results.
     protected override void OnDisabled()
     {
-        if (isAnimationPlayed && Game.Exists())
-            Game.audioManager.PlayLoopingSFX(GameSound.Scanner_Activate, false);
+        if (isAnimationPlayed && GameManager.Instance.Exists())
+            Audio.PlayLoopingSFX(GameSound.Scanner_Activate, false);
     }
 
     private void HoldAt(Vector3 point)
@@ -125,7 +123,7 @@ public sealed class ScannerLogic : Component
     private void SwitchOn()
     {
         antina?.Get<Flourish>()?.Play();
-        Game.audioManager.PlayLoopingSFX(GameSound.Scanner_Activate, true);
+        Audio.PlayLoopingSFX(GameSound.Scanner_Activate, true);
         SetOpen(true);
         scannerEffects?.Show();
         RevertBlackMaterialToOriginalColor();
@@ -133,9 +131,8 @@ public sealed class ScannerLogic : Component
 
     private void Scan()
     {
-        var levels = Game.levelManager;
-        if (levels.GlobalLevelNumber != 0)
-            Game.uiManager.ShowSwipeToScan(false);
+        if (!Levels.IsFirstLevelEver)
+            Screens.ShowSwipeToScan(false);
 
         var ray = new Ray(Object.Position, -Object.Forward);
         if (ray.Cast(scanDetectionLayer, scanRange) is not null)
@@ -143,7 +140,7 @@ public sealed class ScannerLogic : Component
         if (_isNpcHitThisScan || ray.Cast(NpcCheckLayer, scanRange) is null)
             return;
         _isNpcHitThisScan = true;
-        if (levels._currentLevelObj?.Get<LevelPhaseManager>() is { } phases)
+        if (Levels.currentLevelPhaseManager is { } phases)
             Run(phases.IsScannOnlyLevel());
     }
 

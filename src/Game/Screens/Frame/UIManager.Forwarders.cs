@@ -42,7 +42,7 @@ public sealed partial class UIManager
 
     public void UpdateLevelObjects(int currentKilledEnemies, int totalEnemiesInLevel)
     {
-        if (GameManager.Instance.levelManager.CurrentLevel?.GetLevelType() != LevelType.Rescue)
+        if (!Levels.IsRescueLevel)
             Hud?.UpdateEnemiesDisplay(currentKilledEnemies, totalEnemiesInLevel);
     }
 

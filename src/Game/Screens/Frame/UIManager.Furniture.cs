@@ -36,7 +36,7 @@ public sealed partial class UIManager
         }
 
         curtain.Show();
-        GameManager.Instance.audioManager.PlaySFX(GameSound.LevelCompleteLaugh);
+        Audio.PlaySFX(GameSound.LevelCompleteLaugh);
         cloth.Alpha = 0;
         curtain.LocalScale = Vector3.One;
         var drawing = Tween.Sequence(Object).Next(cloth.FadeTo(1, 0.15f));
@@ -70,14 +70,10 @@ public sealed partial class UIManager
         _messageTimer?.Stop();
         generalMessageText.Text = message;
         generalMessagePanel.Show();
-        _messageTimer = Run(HideWhenRead(generalMessagePanel));
+        _messageTimer = After(messageDuration, generalMessagePanel.Hide);
     }
 
-    private Routine HideWhenRead(SceneObject toast)
-    {
-        yield return Wait.Seconds(messageDuration);
-        toast.Hide();
-    }
+    
 
     private (SceneObject Root, Image Cloth)? Curtain()
     {

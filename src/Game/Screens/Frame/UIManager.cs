@@ -5,7 +5,7 @@ public sealed partial class UIManager : Component
 {
     public List<UIPanel?> allPanels = [];
 
-    private readonly Dictionary<UIPanelType, IUIPanel> _panelDictionary = [];
+    private readonly Dictionary<UIPanelType, IUIPanel> panelDictionary = [];
     private readonly HashSet<IUIPanel> _activePanels = [];
 
     public static UIManager Instance { get; private set; } = null!;
@@ -14,7 +14,7 @@ public sealed partial class UIManager : Component
     {
         foreach (var panel in allPanels.OfType<UIPanel>())
         {
-            _panelDictionary[panel.GetPanelType()] = panel;
+            panelDictionary[panel.GetPanelType()] = panel;
             panel.Hide();
         }
         generalMessagePanel?.Hide();
@@ -39,7 +39,9 @@ public sealed partial class UIManager : Component
         _activePanels.Remove(panel);
     }
 
-    public void HideAllPanels()
+    public void HideAllPanels() => HideAllActivePanels();
+
+public void HideAllActivePanels()
     {
         foreach (var panel in _activePanels.ToList())
             panel.Hide();
@@ -62,7 +64,7 @@ public sealed partial class UIManager : Component
             Instance = null!;
     }
 
-    private IUIPanel? Panel(UIPanelType panelType) => _panelDictionary.GetValueOrDefault(panelType);
+    private IUIPanel? Panel(UIPanelType panelType) => panelDictionary.GetValueOrDefault(panelType);
 
     private IUIPanel? Shown(UIPanelType panelType) =>
         Panel(panelType) is { } panel && _activePanels.Contains(panel) ? panel : null;

@@ -14,7 +14,7 @@ public class UIPanel : Component, IUIPanel
     public float deactivationDelay;
 
     private bool _isCurrentlyIntendedActive;
-    private Vector3 _initialLocalScale;
+    private Vector3 initialLocalScale;
 
     /// <summary>The last request was to show the panel, whatever its tweens are still doing.</summary>
     public bool IsMeantToShow => _isCurrentlyIntendedActive;
@@ -43,7 +43,7 @@ public class UIPanel : Component, IUIPanel
     }
 
     /// <summary>A panel that replaces this step records no scale, and so grows from nothing on every show.</summary>
-    protected override void OnWake() => _initialLocalScale = Object.LocalScale;
+    protected override void OnWake() => initialLocalScale = Object.LocalScale;
 
     /// <summary>
     /// Waits for widgets to leave, then shrinks the panel and goes on. The returned action is to be run when they have
@@ -78,7 +78,7 @@ public class UIPanel : Component, IUIPanel
         if (_isCurrentlyIntendedActive)
             return;
         Object.Hide();
-        Object.LocalScale = _initialLocalScale;
+        Object.LocalScale = initialLocalScale;
     }
 
     private bool IsAt(Vector3 scale) => Vector3.DistanceSquared(Object.LocalScale, scale) < 1e-10f;

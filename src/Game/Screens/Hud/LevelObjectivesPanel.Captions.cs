@@ -15,15 +15,15 @@ public sealed partial class LevelObjectivesPanel
     public Button? skipBtn;
 
     private RunningRoutine? _dialogue;
-    private bool _isSkipped;
+    private bool isSkipped;
 
     public void StartKingDevilCutscene()
     {
-        var levelId = Game.levelManager.CurrentLevel?.GetLevelId();
-        var speech = kingDevilDialogueSets.Find(set => set.levelNumber == levelId);
+        
+        var speech = kingDevilDialogueSets.Find(set => set.levelNumber == Levels.CurrentLevelId);
         if (speech is not { dialogues.Length: > 0 } || dialogueBox is null || dialogueText is null)
         {
-            Log.Warning($"No King Devil dialogue found for level {levelId}.");
+            Log.Warning($"No King Devil dialogue found for level {Levels.CurrentLevelId}.");
             return;
         }
 
@@ -37,7 +37,7 @@ public sealed partial class LevelObjectivesPanel
             return;
         _dialogue?.Stop();
         rescuedNPCCountPanel.Show();
-        if (!_isSkipped)
+        if (!isSkipped)
             OfferSkip(true);
         if (targetCount >= 0 && targetCount < numberSprites.Length)
             rescuedCountImage.Sprite = numberSprites[targetCount];
@@ -47,8 +47,8 @@ public sealed partial class LevelObjectivesPanel
     {
         Log.Info("Skip button clicked. Triggering skip all releases.");
         OfferSkip(false);
-        _isSkipped = true;
-        Game.playerController.GoToLastSplinePoint();
+        isSkipped = true;
+        Player.GoToLastSplinePoint();
     }
 
     private Routine PlayKingDevilDialogues(string[] lines, SceneObject box, Label text)
@@ -56,19 +56,19 @@ public sealed partial class LevelObjectivesPanel
         box.Show();
         text.Text = "";
         yield return Wait.Seconds(0.2f);
-        Game.audioManager.PlayLoopingSFX(GameSound.KingDevilTalk, true);
+        Audio.PlayLoopingSFX(GameSound.KingDevilTalk, true);
         foreach (var line in lines)
         {
             text.Text = "";
             foreach (var word in line.Split(' '))
             {
                 text.Text += word + " ";
-                Game.audioManager.PlaySFX(GameSound.Devil_Dialogue);
+                Audio.PlaySFX(GameSound.Devil_Dialogue);
                 yield return Wait.Seconds(wordDisplayDelay);
             }
             yield return Wait.Seconds(dialogueDisplayDuration);
         }
-        Game.audioManager.StopLoopingSFX();
+        Audio.StopLoopingSFX();
         box.Hide();
     }
 

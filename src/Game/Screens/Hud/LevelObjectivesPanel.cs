@@ -17,29 +17,25 @@ public sealed partial class LevelObjectivesPanel : UIPanel
 
     public LevelObjectivesPanel() => panelType = UIPanelType.LevelObjectivesPanel;
 
-    private static GameManager Game => GameManager.Instance;
-    private static bool IsRescueLevel => Game.levelManager.CurrentLevel?.GetLevelType() == LevelType.Rescue;
-    private static bool IsPastFirstLevel => Game.levelManager.GlobalLevelNumber >= 1;
-
     public void StartLevelObjectives()
     {
-        _isSkipped = false;
+        isSkipped = false;
         ShowCounters(false);
-        if (IsPastFirstLevel && !IsRescueLevel)
-            Game.uiManager.SwitchBlocker(true);
+        if (!Levels.IsFirstLevelEver && !Levels.IsRescueLevel)
+            Screens.SwitchBlocker(true);
         ActivateLevelObjectivesDisplay();
     }
 
     public void ActivateLevelObjectivesDisplay()
     {
-        if (!IsRescueLevel)
+        if (!Levels.IsRescueLevel)
         {
-            UpdateEnemiesDisplay(0, Game.levelManager._currentEnemyNumber);
-            UpdateCoinsDisplay(Game.economyManager.Coins);
+            UpdateEnemiesDisplay(0, Levels._currentEnemyNumber);
+            UpdateCoinsDisplay(Wallet.Coins);
             ShowCounters(true);
         }
-        if (IsPastFirstLevel)
-            Game.shopManager.HandOverEquipped(ShopItemType.Weapon);
+        if (!Levels.IsFirstLevelEver)
+            Shop.HandOverEquipped(ShopItemType.Weapon);
     }
 
     public void UpdateEnemiesDisplay(int currentKilledEnemies, int totalEnemiesInLevel)
@@ -67,8 +63,8 @@ public sealed partial class LevelObjectivesPanel : UIPanel
             return;
         }
 
-        Game.economyManager.AddCoins(newCoinCount);
-        var total = Game.economyManager.Coins;
+        Wallet.AddCoins(newCoinCount);
+        var total = Wallet.Coins;
         coinsObj.ShakeScale(1.35f, new(0.3f), vibrato: 5).Then(() => coinsObj.LocalScale = Vector3.One);
         Tween
             .Value(coinsText.Object, 0, total, 2, coins => UpdateCoinsDisplay((int)MathF.Round(coins)), Ease.OutCubic)

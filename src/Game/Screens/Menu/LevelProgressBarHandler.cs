@@ -16,7 +16,7 @@ public sealed class LevelProgressBarHandler : Component
     {
         if (levelIndicators.Count != levelsPerSet)
             return;
-        var level = GameManager.Instance.levelManager.GlobalLevelNumber;
+        var level = Levels.GlobalLevelNumber;
         Log.Info($"UpdateProgressBar() = {level}");
         levelcount.Text = $"Level {level + 1}";
         foreach (var (place, pip) in levelIndicators.Index())

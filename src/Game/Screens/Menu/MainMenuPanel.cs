@@ -22,8 +22,6 @@ public sealed class MainMenuPanel : UIPanel
 
     public MainMenuPanel() => panelType = UIPanelType.MainMenuPanel;
 
-    private static GameManager Game => GameManager.Instance;
-
     private ScaleAnimationHandler?[] ButtonAnimators =>
         [playButtonAnimator, scannerShopButtonAnimator, weaponsShopButtonAnimator, basesButtonAnimator];
 
@@ -33,7 +31,7 @@ public sealed class MainMenuPanel : UIPanel
             return;
         base.Show();
         playButton.Object.Show();
-        var hasPlayedBefore = Game.levelManager.GlobalLevelNumber != 0;
+        var hasPlayedBefore = !Levels.IsFirstLevelEver;
         leftMenu.SetActive(hasPlayedBefore);
         rightMenu.SetActive(hasPlayedBefore);
         levelProgressBar.SetActive(hasPlayedBefore);
@@ -61,10 +59,10 @@ public sealed class MainMenuPanel : UIPanel
     private void OnPlayButtonClicked()
     {
         // With no level to play, the start only says why, and the menu must stay.
-        if (Game.levelManager.HasLevel)
-            LeaveFor(Game.StartGame);
+        if (Levels.HasLevel)
+            LeaveFor(GameManager.Instance.StartGame);
         else
-            Game.StartGame();
+            GameManager.Instance.StartGame();
     }
 
     private void OnShopButtonClicked() => LeaveFor(() => OpenShop(ShopMode.Weapons));
@@ -77,10 +75,10 @@ public sealed class MainMenuPanel : UIPanel
     {
         if (!TakeClick())
             return;
-        Game.uiManager.ShowGeneralMessage(
+        Screens.ShowGeneralMessage(
             "This feature is currently being assembled by a team of highly caffeinated squirrels."
         );
-        Game.UnlockClicks();
+        GameManager.Instance.UnlockClicks();
     }
 
     private void LeaveFor(Action destination)
@@ -92,29 +90,29 @@ public sealed class MainMenuPanel : UIPanel
         {
             _isLeaving = false;
             destination();
-            Game.UnlockClicks();
+            GameManager.Instance.UnlockClicks();
         });
     }
 
     private bool TakeClick()
     {
-        if (Game.IsClickLocked() || !IsMeantToShow)
+        if (GameManager.Instance.IsClickLocked() || !IsMeantToShow)
             return false;
-        Game.LockClicks();
+        GameManager.Instance.LockClicks();
         return true;
     }
 
     private static void OpenShop(ShopMode mode)
     {
-        Game.levelManager.HideObjectInLevel(false);
-        Game.uiManager.ShowShopPanel(mode);
+        Levels.HideObjectInLevel(false);
+        Screens.ShowShopPanel(mode);
     }
 
     private static void OpenBases()
     {
-        Game.uiManager.ShowMetaPanel(UIPanelType.MetaPanel, MetaPanelMode.BasesShow);
-        Game.metaManager.ShowcaseMeta(0);
-        Game.levelManager.UnLoadCurrentlevel();
+        Screens.ShowMetaPanel(UIPanelType.MetaPanel, MetaPanelMode.BasesShow);
+        Metas.ShowcaseMeta(0);
+        Levels.UnLoadCurrentlevel();
         World.Current.Fog = World.Current.Fog with { IsOn = false };
     }
 }

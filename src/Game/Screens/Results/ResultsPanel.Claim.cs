@@ -6,7 +6,7 @@ public sealed partial class ResultsPanel
     {
         if (_isWayOnTaken)
             return;
-        Game.audioManager.StopLoopingSFX();
+        Audio.StopLoopingSFX();
         Ads.Instance.ShowRewardedAd(OnClaimEarned);
     }
 
@@ -25,7 +25,7 @@ public sealed partial class ResultsPanel
             yield break;
         }
 
-        if (Game.shopManager.ClaimItem(tool.itemID, tool.currencyType))
+        if (Shop.ClaimItem(tool.itemID, tool.currencyType))
             Log.Info($"Tool {tool.itemID} claimed and unlocked successfully!");
         else
             Log.Warning($"Failed to claim tool {tool.itemID}. Check ShopManager logs for details.");
@@ -36,14 +36,14 @@ public sealed partial class ResultsPanel
     {
         toolsUnlockHandler?.DestroySpawnedDemoTool();
         continueButton.Interactable = true;
-        Game.shopManager.HandOverEquipped(tool.itemType);
+        Shop.HandOverEquipped(tool.itemType);
         LoadLevelMeta();
     }
 
     private void WithdrawOffer()
     {
         if (toolsUnlockHandler is not null)
-            Game.uiManager.ShowGeneralMessage("No tool to claim!");
+            Screens.ShowGeneralMessage("No tool to claim!");
         getToolUnlockPanel.Hide();
         toolsUnlockHandler?.DestroySpawnedDemoTool();
         _isWayOnTaken = false;

@@ -9,7 +9,7 @@ public sealed partial class ResultsPanel
         if (!TakeWayOn())
             return;
         ShowTimerAdUnlessMetaFollows();
-        Game.audioManager.StopLoopingSFX();
+        Audio.StopLoopingSFX();
         nothanksbutton.Hide();
         if (toolsUnlockHandler?.GetSpawnedDemoTool()?.Get<LaserReactionAutomator>() is { } demo)
             demo.AnimateGunBackToOriginalPos(() => HideWithCallbacks(LoadLevelMeta));
@@ -17,7 +17,10 @@ public sealed partial class ResultsPanel
             HideWithCallbacks(LoadLevelMeta);
     }
 
-    /// <summary>Each result is left once: true for the first way on alone.</summary>
+    /// <summary>Does nothing: the offer is refused through <see cref="NoThankButtonContinue"/>.</summary>
+public void OnContinueNoThanksClicked() { }
+
+/// <summary>Each result is left once: true for the first way on alone.</summary>
     private bool TakeWayOn()
     {
         var isFirst = !_isWayOnTaken;
@@ -27,7 +30,7 @@ public sealed partial class ResultsPanel
 
     private static void ShowTimerAdUnlessMetaFollows()
     {
-        if (LevelKind != LevelType.Meta)
+        if (!Levels.IsMetaLevel)
             Ads.Instance.ShowTimerAd();
     }
 
@@ -50,59 +53,55 @@ public sealed partial class ResultsPanel
         if (!TakeWayOn())
             return;
         Ads.Instance.ShowTimerAd();
-        Run(RestartSoon());
+        After(0.25f, () => HideWithCallbacks(RestartLevel));
     }
 
-    private Routine RestartSoon()
-    {
-        yield return Wait.Seconds(0.25f);
-        HideWithCallbacks(RestartLevel);
-    }
+    
 
     private static void RestartLevel()
     {
-        Game.uiManager.spearEffect.Hide();
-        Game.levelManager.ReloadCurrentLevel();
-        Game.playerController.Init();
-        Game.isLevelFailCalled = false;
+        Screens.spearEffect.Hide();
+        Levels.ReloadCurrentLevel();
+        Player.Init();
+        GameManager.Instance.isLevelFailCalled = false;
         Ads.Instance.HideRectBanner();
-        Game.uiManager.ShowPanel(UIPanelType.MainMenuPanel);
+        Screens.ShowPanel(UIPanelType.MainMenuPanel);
     }
 
     private void LoadLevelMeta()
     {
         getToolUnlockPanel.Hide();
         toolsUnlockHandler?.DestroySpawnedDemoTool();
-        Game.playerController.ResetCameraAngles(0.01f);
+        Player.ResetCameraAngles(0.01f);
         killIconContainerAnimator?.ScaleDown();
-        if (LevelKind == LevelType.Meta)
+        if (Levels.IsMetaLevel)
             OpenMeta();
         else
-            Game.uiManager.LevelLoaderUI(OpenNextLevel);
+            Screens.LevelLoaderUI(OpenNextLevel);
     }
 
     private static void OpenMeta()
     {
-        Game.levelManager.UnLoadCurrentlevel();
-        Game.uiManager.HidePanel(UIPanelType.ResultsPanel);
-        Game.uiManager.ShowMetaPanel(UIPanelType.MetaPanel, MetaPanelMode.MetaFiller);
-        Game.metaManager.ActivateLoadedMeta();
-        Game.metaManager._hasShownAdOptionThisMeta = false;
+        Levels.UnLoadCurrentlevel();
+        Screens.HidePanel(UIPanelType.ResultsPanel);
+        Screens.ShowMetaPanel(UIPanelType.MetaPanel, MetaPanelMode.MetaFiller);
+        Metas.ActivateLoadedMeta();
+        Metas._hasShownAdOptionThisMeta = false;
         World.Current.Fog = World.Current.Fog with { IsOn = false };
     }
 
     private static void OpenNextLevel()
     {
-        Game.levelManager.LoadNextLevel();
-        Game.playerController.Init();
-        Game.uiManager.HidePanel(UIPanelType.ResultsPanel);
-        Game.uiManager.ShowPanel(UIPanelType.MainMenuPanel);
-        Game.uiManager.UnLoadLoaderUI();
+        Levels.LoadNextLevel();
+        Player.Init();
+        Screens.HidePanel(UIPanelType.ResultsPanel);
+        Screens.ShowPanel(UIPanelType.MainMenuPanel);
+        Screens.UnLoadLoaderUI();
     }
 
     private static void LoadLevelLiberated()
     {
-        Game.uiManager.LevelLoaderUI(LeaveCityView);
+        Screens.LevelLoaderUI(LeaveCityView);
         ProgressionHandler.Instance.CityMetaLevelComplete();
     }
 
@@ -110,10 +109,10 @@ public sealed partial class ResultsPanel
     {
         Ads.Instance.HideBanner();
         Ads.Instance.HideRectBanner();
-        Game.metaManager.DeactivateCityMeta();
-        Game.levelManager.LoadNextLevel();
-        Game.playerController.Init();
-        Game.uiManager.UnLoadLoaderUI();
-        Game.uiManager.ShowPanel(UIPanelType.MainMenuPanel);
+        Metas.DeactivateCityMeta();
+        Levels.LoadNextLevel();
+        Player.Init();
+        Screens.UnLoadLoaderUI();
+        Screens.ShowPanel(UIPanelType.MainMenuPanel);
     }
 }

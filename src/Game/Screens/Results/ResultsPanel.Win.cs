@@ -46,7 +46,7 @@ public sealed partial class ResultsPanel
         getToolUnlockPanel.Show();
         winPanel.Hide();
         AnimatePanelIn(getToolUnlockPanelAnimator, nothanksbutton.Show);
-        Game.audioManager.PlaySFX(GameSound.Confettipop);
+        Audio.PlaySFX(GameSound.Confettipop);
     }
 
     private void ClearKillIcons() => killIconContainer.DestroyChildren();

@@ -26,12 +26,11 @@ public sealed partial class ResultsPanel : UIPanel
 
     public ResultsPanel() => panelType = UIPanelType.ResultsPanel;
 
-    private static GameManager Game => GameManager.Instance;
-    private static LevelType? LevelKind => Game.levelManager.CurrentLevel?.GetLevelType();
+    
 
     public void Show(bool didWin, int finalScore, int enemiesKilled)
     {
-        var isRescue = LevelKind == LevelType.Rescue;
+        var isRescue = Levels.IsRescueLevel;
         _isWayOnTaken = false;
         getToolUnlockPanel.Hide();
         toolsUnlockHandler?.Object.Hide();
@@ -115,7 +114,7 @@ public sealed partial class ResultsPanel : UIPanel
         AnimatePanelIn(animator);
     }
 
-    private static void LiftBlocker() => Game.uiManager.SwitchBlocker(false);
+    private static void LiftBlocker() => Screens.SwitchBlocker(false);
 
     private void DimTheLevel()
     {
@@ -140,7 +139,7 @@ public sealed partial class ResultsPanel : UIPanel
             liberatedPanelAnimator,
             () =>
             {
-                liberatedText.Text = $"{Game.levelManager._totalFreedNPC} / 100 Citizens Freed";
+                liberatedText.Text = $"{Levels._totalFreedNPC} / 100 Citizens Freed";
                 LiftBlocker();
             }
         );
@@ -150,10 +149,10 @@ public sealed partial class ResultsPanel : UIPanel
     {
         const string trace = "ActivateMetaWithDelay(float delay)";
         Log.Info(trace);
-        Game.playerController.StartCityMetaRotation(Game.levelManager._currentLevelNumber);
+        Player.StartCityMetaRotation(Levels._currentLevelNumber);
         yield return Wait.Seconds(delay);
         Log.Info(trace);
-        Game.metaManager.ActivateLoadedMeta();
+        Metas.ActivateLoadedMeta();
         continueLiberatedButton.Interactable = true;
     }
 }

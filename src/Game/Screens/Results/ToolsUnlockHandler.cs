@@ -15,8 +15,6 @@ public sealed class ToolsUnlockHandler : Component
     private ShopItemData? _lastUnlockedTool;
     private string? _lastUnlockedToolItemID;
 
-    private static ProgressionManager Progress => GameManager.Instance.progressionManager;
-
     /// <summary>Counts one win. Returns the step's animation, or null when no tool is left to fill.</summary>
     public Sequence? UpdateToolDisplay()
     {

@@ -16,7 +16,9 @@ public sealed class ShopItemUI : Component
     public Sprite? selectedStateSprite;
     public IShopItem? currentItem;
 
-    private bool _isOwned;
+    public SceneObject? _currentDemoInstance;
+
+private bool _isOwned;
 
     public event Action<string>? OnPurchaseClicked;
     public event Action<string>? OnItemSelected;
@@ -34,7 +36,7 @@ public sealed class ShopItemUI : Component
         purchaseButton?.Interactable = !isOwned;
         SelectionButton?.Interactable = true;
         newTagImage.Object.SetActive(
-            !isOwned && GameManager.Instance.progressionManager.IsToolUnlockAvailable(item.GetItemID())
+            !isOwned && Progress.IsToolUnlockAvailable(item.GetItemID())
         );
     }
 
@@ -50,7 +52,16 @@ public sealed class ShopItemUI : Component
         stateBorderImage.Object.SetActive(sprite is not null);
     }
 
-    public void SetSelected(bool selected) => UpdateStateVisual(_isOwned, selected);
+    public void SetSelected(bool selected)
+{
+UpdateStateVisual(_isOwned, selected);
+if (selected) ShowDemoVisual(currentItem?.GetDemoPrefab()); else ClearDemoVisual();
+}
+
+/// <summary>The panel shows the demo of the selected card, so a card only clears its own.</summary>
+public void ShowDemoVisual(Template? demo) => ClearDemoVisual();
+
+public void ClearDemoVisual() => _currentDemoInstance?.Destroy();
 
     protected override void OnWake()
     {
@@ -58,7 +69,9 @@ public sealed class ShopItemUI : Component
         purchaseButton?.Clicked += OnPurchaseButtonClicked;
     }
 
-    private void OnPurchaseButtonClicked()
+    protected override void OnDestroyed() => ClearDemoVisual();
+
+private void OnPurchaseButtonClicked()
     {
         if (currentItem is not null && !_isOwned)
             OnPurchaseClicked?.Invoke(currentItem.GetItemID());

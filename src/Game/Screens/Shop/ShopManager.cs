@@ -9,9 +9,6 @@ public sealed class ShopManager : Component
     private readonly OrderedDictionary<string, IShopItem> _weaponItemLookup = [];
     private readonly OrderedDictionary<string, IShopItem> _scannerItemLookup = [];
 
-    private static GameManager Game => GameManager.Instance;
-    private static ProgressionManager Progress => Game.progressionManager;
-
     public void Init()
     {
         _weaponItemLookup.Clear();
@@ -44,9 +41,9 @@ public sealed class ShopManager : Component
     public void HandOverEquipped(ShopItemType kind)
     {
         if (kind == ShopItemType.Scanner && GetEquippedScannerPrefab() is { } scanner)
-            Game.playerController.EquipScanner(scanner);
+            Player.EquipScanner(scanner);
         else if (kind == ShopItemType.Weapon && GetEquippedWeaponPrefab() is { } gun)
-            Game.playerController.EquipLaserGun(gun);
+            Player.EquipLaserGun(gun);
     }
 
     /// <summary>Pays for an item and equips it.</summary>
@@ -73,17 +70,16 @@ public sealed class ShopManager : Component
         var cost = item.GetCost(currency);
         if (cost == -1)
             return Refuse($"Cannot {verb} with {currency}! Requires {item.GetCurrencyType()}.");
-        var wallet = Game.economyManager;
-        if (!(currency == CurrencyType.Gems ? wallet.SpendGems(cost) : wallet.SpendCoins(cost)))
+        if (!(currency == CurrencyType.Gems ? Wallet.SpendGems(cost) : Wallet.SpendCoins(cost)))
             return Refuse($"Not enough {currency} to {verb} {item.GetItemID()}.");
         Progress.UnlockItem(item.GetItemID());
-        Game.uiManager.ShowGeneralMessage("Purchased Successful");
+        Screens.ShowGeneralMessage("Purchased Successful");
         return true;
     }
 
     private static bool Refuse(string reason)
     {
-        Game.uiManager.ShowGeneralMessage(reason);
+        Screens.ShowGeneralMessage(reason);
         return false;
     }
 

@@ -41,7 +41,7 @@ public sealed partial class ShopPanel
             return;
         if (!Progress.UnlockItem(id))
         {
-            Game.uiManager.ShowGeneralMessage("Not enough currency!");
+            Screens.ShowGeneralMessage("Not enough currency!");
             return;
         }
 
@@ -54,8 +54,8 @@ public sealed partial class ShopPanel
     {
         if (IsMeantToShow && SelectedItem is { } item)
         {
-            Game.shopManager.MarkEquipped(item);
-            Game.shopManager.HandOverEquipped(item.GetItemType());
+            Shop.MarkEquipped(item);
+            Shop.HandOverEquipped(item.GetItemType());
             UpdateButtonStates(item, isOwned: true);
         }
         OnBackButtonClicked();
@@ -65,8 +65,8 @@ public sealed partial class ShopPanel
     {
         if (!IsMeantToShow)
             return;
-        Game.audioManager.StopLoopingSFX();
-        Game.levelManager.HideObjectInLevel(true);
+        Audio.StopLoopingSFX();
+        Levels.HideObjectInLevel(true);
         Hide();
         ClearDemoVisual();
     }

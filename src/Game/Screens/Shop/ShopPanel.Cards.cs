@@ -21,8 +21,8 @@ public sealed partial class ShopPanel
             return;
         CleanupInstantiatedItems();
         var (items, list, template) = IsOnWeapons
-            ? (Game.shopManager.GetAvailableWeapons(), weaponItemParent, weaponItemPrefab)
-            : (Game.shopManager.GetAvailableScanners(), scannerItemParent, scannerItemPrefab);
+            ? (Shop.GetAvailableWeapons(), weaponItemParent, weaponItemPrefab)
+            : (Shop.GetAvailableScanners(), scannerItemParent, scannerItemPrefab);
         if (list is null || template is null)
             return;
 
@@ -69,21 +69,12 @@ public sealed partial class ShopPanel
         UpdateButtonStates(item, Progress.HasItem(item.GetItemID()));
     }
 
-    private void UpdateDemoVisual(Template? demo)
-    {
-        ClearDemoVisual();
-        AnimateNewDemo(demo);
-    }
+    private void UpdateDemoVisual(Template? demo) => ClearDemoVisual(() => AnimateNewDemo(demo));
 
-    private void ClearDemoVisual()
-    {
-        if (toolDemoContainer is null)
-            return;
+    private void ClearDemoVisual(Action? onComplete = null) {
         // Destroying waits for the end of the frame; an old demo must not wake again beside the new one until then.
-        foreach (var demo in toolDemoContainer.Children)
-            demo.Hide();
-        toolDemoContainer.DestroyChildren();
-        toolDemoContainer.Hide();
+        foreach (var demo in toolDemoContainer?.Children ?? []) demo.Hide();
+toolDemoContainer?.DestroyChildren(); toolDemoContainer?.Hide(); onComplete?.Invoke();
     }
 
     private void AnimateNewDemo(Template? demo)

@@ -21,9 +21,6 @@ public sealed partial class ShopPanel : UIPanel
 
     public ShopPanel() => panelType = UIPanelType.ShopPanel;
 
-    private static GameManager Game => GameManager.Instance;
-    private static ProgressionManager Progress => Game.progressionManager;
-
     private bool IsOnWeapons => _currentShopMode == ShopMode.Weapons;
     private Image Title => IsOnWeapons ? weaponTextImg : scannerTextImg;
     private Image[] Backgrounds => [bg_1, bg_2, bottom_bg];
@@ -120,13 +117,13 @@ public sealed partial class ShopPanel : UIPanel
         foreach (var background in Backgrounds)
             background.Object.Hide();
         if (Object.IsLive)
-            Game.uiManager.ShowPanel(UIPanelType.MainMenuPanel);
+            Screens.ShowPanel(UIPanelType.MainMenuPanel);
     }
 
     private void UpdateCurrencyDisplay()
     {
-        UpdateCoinsDisplay(Game.economyManager.Coins);
-        UpdateGemsDisplay(Game.economyManager.Gems);
+        UpdateCoinsDisplay(Wallet.Coins);
+        UpdateGemsDisplay(Wallet.Gems);
     }
 
     private void UpdateCoinsDisplay(int coins) => coinsText?.Text = coins.ToString();

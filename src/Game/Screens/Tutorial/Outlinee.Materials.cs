@@ -9,9 +9,9 @@ public sealed partial class Outlinee
     private const float Greater = 5;
     private const float Always = 8;
 
-    private List<MeshRenderer> _renderers = [];
-    private Material? _outlineMaskMaterial;
-    private Material? _outlineFillMaterial;
+    private List<MeshRenderer> renderers = [];
+    private Material? outlineMaskMaterial;
+    private Material? outlineFillMaterial;
     private bool _isWorn;
 
     /// <summary>Which parts of the outline show when something stands in front.</summary>
@@ -56,13 +56,13 @@ public sealed partial class Outlinee
 
     private void LoadMaterials()
     {
-        _outlineMaskMaterial = World.Current.Resources.Load<Material>(MaskPath)?.Copy();
-        _outlineFillMaterial = World.Current.Resources.Load<Material>(FillPath)?.Copy();
+        outlineMaskMaterial = World.Current.Resources.Load<Material>(MaskPath)?.Copy();
+        outlineFillMaterial = World.Current.Resources.Load<Material>(FillPath)?.Copy();
     }
 
     private void UpdateMaterialProperties()
     {
-        if (_outlineMaskMaterial is not { } mask || _outlineFillMaterial is not { } fill)
+        if (outlineMaskMaterial is not { } mask || outlineFillMaterial is not { } fill)
             return;
         (mask.Numbers[Material.DepthTest], fill.Numbers[Material.DepthTest]) = OutlineMode switch
         {
@@ -78,10 +78,10 @@ public sealed partial class Outlinee
 
     private void SetMaterialsWorn(bool worn)
     {
-        if (_outlineMaskMaterial is not { } mask || _outlineFillMaterial is not { } fill)
+        if (outlineMaskMaterial is not { } mask || outlineFillMaterial is not { } fill)
             return;
         _isWorn = worn;
-        foreach (var renderer in _renderers.Where(renderer => renderer.Exists()))
+        foreach (var renderer in renderers.Where(renderer => renderer.Exists()))
         {
             renderer.Materials.RemoveAll(material => material == mask || material == fill);
             if (worn)

@@ -38,7 +38,7 @@ public sealed partial class Outlinee : Component
         _isOnFirstLevel = GameManager.Instance?.levelManager is { _currentLevelNumber: 0, GlobalLevelNumber: 0 };
         if (!_isOnFirstLevel)
             return;
-        _renderers = [.. Object.GetAll<MeshRenderer>(includeInactive: false)];
+        renderers = [.. Object.GetAll<MeshRenderer>(includeInactive: false)];
         LoadMaterials();
         OutlineColor = outlineColorStart;
         OutlineWidth = 0;

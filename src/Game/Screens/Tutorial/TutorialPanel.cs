@@ -84,7 +84,7 @@ public sealed class TutorialPanel : UIPanel
 
     private void OnWeaponSwitchedHandler()
     {
-        var holdsGun = GameManager.Instance.playerController._isLaserGunActive;
+        var holdsGun = Player._isLaserGunActive;
         Log.Info($"ScannerTutorialActive{holdsGun}");
         switch (_currentTutorialState)
         {

@@ -16,8 +16,8 @@ public sealed partial class AdsCaller
         if (!_isFirstAd)
             return;
         _isFirstAd = false;
-        World.Current.Store.SetInt(FirstAdUsedKey, 1);
-        World.Current.Store.Flush();
+        Store.SetInt(FirstAdUsedKey, 1);
+        Store.Flush();
     }
 
     /// <summary>An interstitial that is due stays due until a request finds one loaded.</summary>

@@ -112,6 +112,6 @@ public sealed partial class AdsCaller : RunLong<AdsCaller>
     protected override void OnRegistered()
     {
         IsInterstitialAdPresent = IsAppOpenShowing = false;
-        _isFirstAd = World.Current.Store.GetInt(FirstAdUsedKey) == 0;
+        _isFirstAd = Store.GetInt(FirstAdUsedKey) == 0;
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class AnalyticsManager
             "APPOPEN" => AdFormat.AppOpen,
             _ => AdFormat.Interstitial,
         };
-        CountImpression(adInfo.Revenue, format);
+        CountAnyImpression(adInfo.Revenue);
         attribution.TrackRevenue(
             "applovin_max_sdk",
             adInfo.Revenue,
@@ -28,7 +28,8 @@ public sealed partial class AnalyticsManager
             adInfo.NetworkName,
             $"{adInfo.Format}_{adUnitId}"
         );
-        AppmetricaAnalytics.ReportRevenue_Applovin(adInfo, format);
+        CountInterOrRewarded(adInfo.Revenue, format);
+AppmetricaAnalytics.ReportRevenue_Applovin(adInfo, format);
         if (!FirebaseManager.IsFirebaseInitialized())
             return;
 
@@ -51,7 +52,8 @@ public sealed partial class AnalyticsManager
     public void RevReport_Admob(AdValue adValue, AdFormat adFormat, string adUnitId)
     {
         ShowLogs("Rev reporting for admob");
-        CountImpression(adValue.Revenue, adFormat);
+        CountAnyImpression(adValue.Revenue);
+CountInterOrRewarded(adValue.Revenue, adFormat);
         attribution.TrackRevenue("admob_sdk", adValue.Revenue, Currency);
         AppmetricaAnalytics.ReportRevenue_Admob(adValue, adFormat, adUnitId);
         if (!FirebaseManager.IsFirebaseInitialized())
@@ -61,11 +63,14 @@ public sealed partial class AnalyticsManager
             eventAnalytics.Send(BannerEvent);
     }
 
-    private static void CountImpression(double revenue, AdFormat format)
+    private static void CountAnyImpression(double revenue)
     {
         FirebaseCustomEvent.CheckTheRevenue(revenue);
         FirebaseCustomEvent.CheckAllImpressionForRevenue(revenue);
-        if (format is AdFormat.Interstitial or AdFormat.Rewarded)
+        }
+
+private static void CountInterOrRewarded(double revenue, AdFormat format) {
+if (format is AdFormat.Interstitial or AdFormat.Rewarded)
             FirebaseCustomEvent.CheckInterRewardedImpressionForRevenue(revenue);
     }
 }

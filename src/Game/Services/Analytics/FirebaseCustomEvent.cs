@@ -15,8 +15,6 @@ public static class FirebaseCustomEvent
     public static int ImpressionCountForInterAndRewarded => (int)ConstantsManager.InterRewardedImpressionCount;
     public static int TargetAllImpressionCount => (int)ConstantsManager.AllImpressionCount;
 
-    private static SettingsStore Store => World.Current.Store;
-
     public static void CheckTheRevenue(double rev)
     {
         Log.Info($"RevenueAds:{rev}");

@@ -4,7 +4,7 @@ namespace HiddenHorns.Game;
 public sealed class ProgressionHandler : RunLong<ProgressionHandler>
 {
     private static AnalyticsManager Hub => AnalyticsManager.Instance;
-    private static string LoadedLevel => $"Level_{GameManager.Instance.levelManager._currentLevelNumber + 1}";
+    private static string LoadedLevel => $"Level_{Levels._currentLevelNumber + 1}";
 
     public void AnalyticsInitalizer() => Hub.gameAnalytics.Start();
 

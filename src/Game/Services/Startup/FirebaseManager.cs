@@ -106,8 +106,8 @@ public sealed class FirebaseManager : RunLong<FirebaseManager>
     /// <summary>Reports the interstitial timers in force, once for each installation.</summary>
     private static void ReportTimersOnce(string keyPrefix, string eventPrefix)
     {
-        var store = World.Current.Store;
-        if (store.GetInt(adsDataReportedKey) != 0)
+        
+        if (Store.GetInt(adsDataReportedKey) != 0)
             return;
         float timer = GameInitializer.Instance.adTimer;
         float firstTimer = GameInitializer.Instance.firstADTimer;
@@ -125,7 +125,7 @@ public sealed class FirebaseManager : RunLong<FirebaseManager>
             Hub.gameAnalytics.SendDesign(name);
         foreach (var name in names)
             Hub.eventAnalytics.Send(name);
-        store.SetInt(adsDataReportedKey, 1);
-        store.Flush();
+        Store.SetInt(adsDataReportedKey, 1);
+        Store.Flush();
     }
 }

@@ -23,8 +23,6 @@ public sealed class UmpManager : Component
     /// <summary>The stored decision.</summary>
     internal static bool MayPersonalise => Store.GetInt(PersonalisedKey, fallback: 1) == 1;
 
-    private static SettingsStore Store => World.Current.Store;
-
     public Routine Start_UMP()
     {
         yield return waitCall;

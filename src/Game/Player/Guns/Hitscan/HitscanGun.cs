@@ -7,6 +7,8 @@ public abstract class HitscanGun : Gun
 
     protected abstract CharacterReaction Reaction { get; }
 
+protected virtual bool LogsDisarming => true;
+
     public override void FireAtCharacter(IReactable? characterReactionHandler)
     {
         if (characterReactionHandler is not { AimPoint: var aim } unit || !aim.Exists())
@@ -24,7 +26,9 @@ public abstract class HitscanGun : Gun
 
     protected abstract void ShowShot(SceneObject aim);
 
-    protected virtual void ShowMiss(Vector3 point) => ShowEffect(missImpactEffectPrefab, point);
+    protected virtual void ShowHit(SceneObject aim) => ShowShot(aim);
+
+protected virtual void ShowMiss(Vector3 point) => ShowEffect(missImpactEffectPrefab, point);
 
     protected override void ShootAtTap(RayHit hit, IReactable? unit)
     {
@@ -35,7 +39,7 @@ public abstract class HitscanGun : Gun
         unit.ReactToHit(Reaction);
         AnnounceHit();
         GiveFeedback(gunModel, hit.Point);
-        ShowShot(aim);
+ShowHit(aim);
     }
 
     protected override void ShootAtNothing(Vector3 point)
@@ -49,7 +53,7 @@ public abstract class HitscanGun : Gun
 
     protected override void DisarmUnlessDevil(SceneObject tapped)
     {
-        if (tapped.Tag != Tags.Devil)
+        if (LogsDisarming && tapped.Tag != Tags.Devil)
             Log.Info("i am deactivating laser gun = " + tapped.Tag);
         base.DisarmUnlessDevil(tapped);
     }

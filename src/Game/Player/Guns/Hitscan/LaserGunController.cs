@@ -14,7 +14,9 @@ public sealed class LaserGunController : HitscanGun
 
     protected override CharacterReaction Reaction => CharacterReaction.Shocked;
 
-    protected override void AnnounceHit() => OnLaserFired?.Invoke();
+    protected override bool LogsDisarming => false;
+
+protected override void AnnounceHit() => OnLaserFired?.Invoke();
 
     protected override void ShootAtTap(RayHit hit, IReactable? unit)
     {
@@ -31,7 +33,9 @@ public sealed class LaserGunController : HitscanGun
         Replace(ref _currentImpactEffect, ShowEffect(impactEffectPrefab, aim.Position));
     }
 
-    protected override void ShowMiss(Vector3 point) =>
+    protected override void ShowHit(SceneObject aim) { if (laserPrefab is not null) ShowShot(aim); }
+
+protected override void ShowMiss(Vector3 point) =>
         Replace(ref _currentMissImpactEffect, ShowEffect(missImpactEffectPrefab, point));
 
     protected override void ClearShot()

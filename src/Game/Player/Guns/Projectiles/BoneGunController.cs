@@ -13,7 +13,9 @@ public sealed class BoneGunController : ProjectileGun
     protected override bool BreaksGlass => false;
     protected override float CameraShake => 0.02f;
 
-    public override void Activate()
+    protected override bool CanFire => base.CanFire && throwOriginPoint is not null;
+
+public override void Activate()
     {
         base.Activate();
         gunModel?.Show();

@@ -14,7 +14,7 @@ public sealed class DoubleBarrelGunController : Firearm
     protected override string MissingPiecesError =>
         $"All Projectile Origin Points and Gun Model must be assigned in {Object.Name}!";
 
-    protected override Vector3? MissPoint(Ray ray) => IsRescueLevel ? base.MissPoint(ray) : ray.At(SkyRange);
+    protected override Vector3? MissPoint(Ray ray) => Levels.IsRescueLevel ? base.MissPoint(ray) : ray.At(SkyRange);
 
     protected override void PlayFiringSound() { }
 }

@@ -63,7 +63,7 @@ public sealed class Projectile : Component
 
     private void Land(Template? effect)
     {
-        GameManager.Instance.audioManager.PlayGunSFX(gunSound);
+        Audio.PlayGunSFX(gunSound);
         effect.ShowAt(Object.Position, _impactEffectDuration);
     }
 }

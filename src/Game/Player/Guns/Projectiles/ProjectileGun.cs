@@ -26,7 +26,9 @@ public abstract class ProjectileGun : Gun
     protected abstract SceneObject?[] Muzzles { get; }
 
     protected virtual float CameraShake => 0;
-    protected virtual bool HasItsPieces => gunModel is not null && !Muzzles.Contains(null);
+    protected virtual bool CanFire => projectilePrefab is not null;
+
+protected virtual bool HasItsPieces => gunModel is not null && !Muzzles.Contains(null);
     protected virtual string MissingPiecesError =>
         $"Gun Model or Projectile Origin Point is not assigned in {Object.Name}!";
 
@@ -79,7 +81,7 @@ public abstract class ProjectileGun : Gun
                 .Next(gunModel.TurnBy(recoilRotation, recoilDuration, recoilEase))
                 .Next(gunModel.TurnBy(-recoilRotation, returnDuration, returnEase));
         if (CameraShake > 0 && !isShopVarriant)
-            PlayerController.Instance?.mainGameCamera?.ShakePosition(RecoilSeconds, new(CameraShake, CameraShake, 0));
+            Player.mainGameCamera?.ShakePosition(RecoilSeconds, new(CameraShake, CameraShake, 0));
         return _gunAnimationSequence;
     }
 
@@ -107,9 +109,8 @@ public abstract class ProjectileGun : Gun
 
     private void Fire(Vector3 point, IReactable? target)
     {
-        if (projectilePrefab is null)
-            return;
-        gunModelEffects?.Hide();
+        if (!CanFire) return;
+gunModelEffects?.Hide();
         GiveFeedback(Object, point);
         Shoot(point, target);
     }

@@ -28,7 +28,7 @@ public sealed class CityMetaAnimationHandler : Component
         pawnDevil.Show();
         pawnDevil.StopTweens();
         Halt();
-        _splineFollower.Fraction = World.Current.Store.GetFloat(SplinePawnPositionKey);
+        _splineFollower.Fraction = Store.GetFloat(SplinePawnPositionKey);
         Tween
             .Sequence(pawnDevil)
             .Next(pawnDevil.JumpLocalTo(Vector3.Zero, initialJumpHeight, initialJumpDuration, Ease.OutQuad))
@@ -96,8 +96,8 @@ public sealed class CityMetaAnimationHandler : Component
     {
         if (_splineFollower is null)
             return;
-        World.Current.Store.SetFloat(SplinePawnPositionKey, _splineFollower.Fraction);
-        World.Current.Store.Flush();
+        Store.SetFloat(SplinePawnPositionKey, _splineFollower.Fraction);
+        Store.Flush();
     }
 
     protected override void OnDisabled() => SavePawnSplinePosition();

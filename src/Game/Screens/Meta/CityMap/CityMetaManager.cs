@@ -13,8 +13,6 @@ public sealed class CityMetaManager : Component
 
     public int _nextCityToUnlockID { get; private set; } = 1;
 
-    private static ProgressionManager Progress => GameManager.Instance.progressionManager;
-
     public bool AreAllCitiesUnlocked() => !_cityReferences.Exists(city => city.isLocked);
 
     public void LoadCityMetaStates()
@@ -135,7 +133,7 @@ public sealed class CityMetaManager : Component
 
     private void Pop(SceneObject drone)
     {
-        GameManager.Instance.audioManager.PlaySFX(GameSound.MetaEnemyKill);
+        Audio.PlaySFX(GameSound.MetaEnemyKill);
         droneDestroyEffects?.Spawn(drone.Position, Quaternion.Identity);
         drone.Destroy();
     }

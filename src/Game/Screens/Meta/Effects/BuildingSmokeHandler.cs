@@ -13,8 +13,6 @@ public sealed class BuildingSmokeHandler : Component
     public required AnimatorController _slapedAwayAnimatorController;
     public required SceneObject _newParentTransform;
 
-    private static AudioManager Audio => GameManager.Instance.audioManager;
-
     protected override void OnContact(Collider other)
     {
         switch (other.Object.Tag)
@@ -49,8 +47,7 @@ public sealed class BuildingSmokeHandler : Component
     private void ThrowKing(SceneObject king)
     {
         Slap(king);
-        var player = GameManager.Instance.playerController;
-        if (!player.Exists() || !player.enemyLookAt.Exists())
+        if (!Player.Exists() || !Player.enemyLookAt.Exists())
         {
             Log.Warning(
                 "KingDevil target is not available. Make sure GameManager, PlayerController, and enemyLookAt are all properly initialized."
@@ -58,7 +55,7 @@ public sealed class BuildingSmokeHandler : Component
             return;
         }
         Launch(king);
-        var target = player.scannerSwitchPos!.Position;
+        var target = Player.scannerSwitchPos!.Position;
         var headOverHeels = Angles.Facing(target - king.Position) * Angles.Euler(0, 0, Dice.Roll(3, 4) * 45);
         king.TurnTo(headOverHeels, KingFlightSeconds, Ease.Linear);
         king.JumpTo(target, KingJumpHeight, KingFlightSeconds, Ease.OutSine).Then(() => king.Destroy());

@@ -52,7 +52,7 @@ public sealed partial class CoinAnimator : Component
     {
         if (BeginFlight(BlastWarning) is not { } flight)
             return;
-        GameManager.Instance.audioManager.PlaySFX(GameSound.Meta_CoinsSpend);
+        Audio.PlaySFX(GameSound.Meta_CoinsSpend);
         Run(Blast(flight, interval: 0.02f, (coin, _) => coin.ScaleTo(0.01f, animationDuration / 2, Ease.InBack)));
     }
 

@@ -20,7 +20,6 @@ public sealed partial class MetaPanel : IPointerListener
     public event Action? OnPressed;
     public event Action? OnReleased;
 
-    private static int Coins => GameManager.Instance.economyManager.Coins;
     private static bool IsSpending => Metas._currentMetaController?.IsProcessingRepair() ?? false;
 
     private bool CanBuild => metaFillerPanel is { IsActive: true } && !IsSpending;
@@ -45,7 +44,7 @@ public sealed partial class MetaPanel : IPointerListener
         _holdToBuildBtn?.Object.Get<Flourish>()?.Restart();
         WriteCoins();
         tutorialhand?.Hide();
-        UpdateCoinFill(Coins);
+        UpdateCoinFill(Wallet.Coins);
     }
 
     public void UpdateCoinFill(int currentCoins)
@@ -78,7 +77,7 @@ public sealed partial class MetaPanel : IPointerListener
 
     private void BeginRepairVisit()
     {
-        _initialCoinCount = Coins;
+        _initialCoinCount = Wallet.Coins;
         if (_initialCoinCount > 0)
             UpdateCoinFill(_initialCoinCount);
         tutorialhand?.Show();
@@ -86,7 +85,7 @@ public sealed partial class MetaPanel : IPointerListener
         UpdateHoldButtonInteractability();
     }
 
-    private void WriteCoins() => _coinText?.Text = $"X {Coins}";
+    private void WriteCoins() => _coinText?.Text = $"X {Wallet.Coins}";
 
     private void EndHold()
     {

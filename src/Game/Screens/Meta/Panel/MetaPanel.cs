@@ -22,9 +22,9 @@ public sealed partial class MetaPanel : UIPanel
 
     private bool _isClosing;
 
-    private static MetaManager Metas => GameManager.Instance.metaManager;
+    public MetaPanel() => panelType = UIPanelType.MetaPanel;
 
-    public void SetPanelMode(MetaPanelMode mode)
+public void SetPanelMode(MetaPanelMode mode)
     {
         _isClosing = false;
         metaFillerPanel?.SetActive(mode == MetaPanelMode.MetaFiller);
@@ -72,10 +72,9 @@ public sealed partial class MetaPanel : UIPanel
     {
         yield return Wait.RealSeconds(Metas._fadeDuration);
         base.Hide();
-        var levels = GameManager.Instance.levelManager;
-        levels._currentLevelObj?.Show();
-        World.Current.Fog = World.Current.Fog with { IsOn = levels.CurrentLevel?.GetIsFogON() ?? false };
-        GameManager.Instance.uiManager.ShowPanel(UIPanelType.MainMenuPanel);
+        Levels._currentLevelObj?.Show();
+        World.Current.Fog = World.Current.Fog with { IsOn = Levels.CurrentLevel?.GetIsFogON() ?? false };
+        Screens.ShowPanel(UIPanelType.MainMenuPanel);
     }
 
     protected override void OnWake()

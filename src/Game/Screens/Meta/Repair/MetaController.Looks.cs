@@ -66,7 +66,7 @@ public sealed partial class MetaController
             }
         }
         yield return Wait.Seconds(0.5f);
-        GameManager.Instance.metaManager.FillMeta();
+        Metas.FillMeta();
     }
 
     public void PlayConfettiForBuilding(Vector3 position, float duration)

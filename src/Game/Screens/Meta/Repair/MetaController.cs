@@ -13,8 +13,6 @@ public sealed partial class MetaController : Component
     private int[] _currentCoinsSpentPerPart = [];
     private bool _isProcessingRepair;
 
-    private static AudioManager Audio => GameManager.Instance.audioManager;
-
     private DamagedBuildings? CurrentPart => damagedBuildings.ElementAtOrDefault(_currentBuildingPartIndex);
 
     public bool IsFullyRepaired() => GetRemainingCoinsToRepair() <= 0;
@@ -67,7 +65,7 @@ public sealed partial class MetaController : Component
     internal void ShowStoredProgressOf(MetaData data)
     {
         ConfigureFromMetaData(data);
-        LoadRepairProgress(GameManager.Instance.progressionManager.LoadMetaProgress(data.metaID));
+        LoadRepairProgress(Progress.LoadMetaProgress(data.metaID));
     }
 
     private void ForgetPayments()

@@ -46,8 +46,8 @@ public sealed partial class MetaManager
 
         Screens.LevelLoaderUI(() =>
         {
-            GameManager.Instance.levelManager.LoadNextLevel();
-            GameManager.Instance.playerController.Init();
+            Levels.LoadNextLevel();
+            Player.Init();
             Screens.UnLoadLoaderUI();
         });
         yield return Wait.Seconds(0.2f);

@@ -24,11 +24,6 @@ public sealed partial class MetaManager : Component
     public int currentMetaNumber { get; private set; } = -1;
     public int totalMetaItems { get; private set; }
 
-    private static UIManager Screens => GameManager.Instance.uiManager;
-    private static AudioManager Audio => GameManager.Instance.audioManager;
-    private static EconomyManager Wallet => GameManager.Instance.economyManager;
-    private static ProgressionManager Progress => GameManager.Instance.progressionManager;
-
     public void Init()
     {
         totalMetaItems = allMetaDataList.Count;
@@ -76,7 +71,7 @@ public sealed partial class MetaManager : Component
     {
         if (_metaShowcaseManager.IsShowingShowcase)
             return;
-        if (GameManager.Instance.levelManager.CurrentLevel?.GetLevelType() == LevelType.Rescue)
+        if (Levels.IsRescueLevel)
             OpenCityMap();
         else
             SlideMetaIn();

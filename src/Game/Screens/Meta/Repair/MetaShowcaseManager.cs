@@ -22,8 +22,8 @@ public sealed class MetaShowcaseManager : Component
     {
         if (_isMetaAnimating)
             return;
-        GameManager.Instance.metaManager.DeactivateLoadedMeta();
-        GameManager.Instance.metaManager.DeactivateCityMeta();
+        Metas.DeactivateLoadedMeta();
+        Metas.DeactivateCityMeta();
         if (IsShowingShowcase)
         {
             Run(AnimateOutAndLoadNextShowcase(direction));
@@ -61,7 +61,7 @@ public sealed class MetaShowcaseManager : Component
         _metaOriginalLocalX = _showcaseMetaObj.LocalPosition.X;
         CurrentMetName = data.metaName;
         _showcaseMetaObj.Show();
-        GameManager.Instance.uiManager.UpdateMetaPanel();
+        Screens.UpdateMetaPanel();
         if (_showcaseMetaObj.Get<MetaController>() is not { } meta)
         {
             DestroyCopy();

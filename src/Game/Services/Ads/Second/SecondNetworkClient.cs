@@ -10,7 +10,8 @@ public abstract class SecondNetworkClient<TSelf> : RunLong<TSelf>
 
     public virtual AdRequest CreateAdRequest() => new(UserStr);
 
-    public void SendPaidEvent(AdValue adValue, AdFormat adFormat, string adUnit) =>
+    /// <summary>The placement is not reported.</summary>
+public void SendPaidEvent(AdValue adValue, AdFormat adFormat, string adUnit, string? placementName = null) =>
         AnalyticsManager.Instance.RevReport_Admob(adValue, adFormat, adUnit);
 
     protected static void Status(string line) => AnalyticsManager.Instance.ShowLogs(line);

@@ -1,0 +1,37 @@
+namespace HiddenHorns.Tests;
+
+public sealed class RotationAnimatorTests : EngineTest
+{
+    private readonly SceneObject _rig = SceneObject.Create("Rig");
+    private readonly RotationAnimator _animator;
+
+    public RotationAnimatorTests() => _animator = _rig.Add(new RotationAnimator { mainCamera = _rig.Add(new Camera()) });
+
+    [Fact]
+    public void ALookAtEasesInThenFollowsWithoutTiltingUntilItIsStopped()
+    {
+        var target = SceneObject.Create("King", new(10, 5, 0));
+        _animator.StartLookAt(target);
+        Sandbox.Play(0.1f);
+        Assert.InRange(_rig.Euler.Y, 1, 60);
+        Sandbox.Play(1);
+        AssertNear(Vector3.UnitX, _rig.Forward);
+
+        target.Position = new(0, -3, -10);
+        Sandbox.Step();
+        AssertNear(-Vector3.UnitZ, _rig.Forward);
+
+        _animator.StopLookAt();
+        target.Position = new(10, 0, 0);
+        Sandbox.Play(1);
+        AssertNear(-Vector3.UnitZ, _rig.Forward);
+    }
+
+    [Fact]
+    public void ATargetOverheadTurnsNothing()
+    {
+        _animator.StartLookAt(SceneObject.Create("Bird", new(0.01f, 9, 0)));
+        Sandbox.Play(2);
+        AssertNear(Vector3.UnitZ, _rig.Forward);
+    }
+}
