@@ -46,18 +46,18 @@ public abstract class Component
     public RunningRoutine Run(Routine routine) => World.Current.Routines.Start(this, routine);
 
     /// <summary>Calls an action after that many seconds of game time, as a routine of this component.</summary>
-public RunningRoutine After(float seconds, Action action)
-{
-    return Run(Timer());
-
-    Routine Timer()
+    public RunningRoutine After(float seconds, Action action)
     {
-        yield return Wait.Seconds(seconds);
-        action();
-    }
-}
+        return Run(Timer());
 
-public void StopRoutines() => RoutineEra++;
+        Routine Timer()
+        {
+            yield return Wait.Seconds(seconds);
+            action();
+        }
+    }
+
+    public void StopRoutines() => RoutineEra++;
 
     /// <summary>Removes this component alone, at the end of the frame.</summary>
     public void DestroyComponent() => World.Current.Doom(this);

@@ -6,12 +6,20 @@ public sealed class DroneReactionHandler : UnitReactionHandler
     public static event Action<SceneObject>? OnHitReacted;
 
     /// <summary>Never raised: a drone fails the level itself.</summary>
-public static event Action<SceneObject>? OnReactWhenNPCDie { add { } remove { } }
+    public static event Action<SceneObject>? OnReactWhenNPCDie
+    {
+        add { }
+        remove { }
+    }
 
-/// <summary>Never raised.</summary>
-public static event Action<SceneObject, NPCReactionType, SceneObject>? OnSpecificReactionTriggered { add { } remove { } }
+    /// <summary>Never raised.</summary>
+    public static event Action<SceneObject, NPCReactionType, SceneObject>? OnSpecificReactionTriggered
+    {
+        add { }
+        remove { }
+    }
 
-protected override bool FindsItsAnimators => false;
+    protected override bool FindsItsAnimators => false;
 
     public override void TriggerSpecificReaction(NPCReactionType type)
     {

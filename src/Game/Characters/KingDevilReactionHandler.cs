@@ -9,9 +9,13 @@ public sealed partial class KingDevilReactionHandler : UnitReactionHandler
     public static event Action<SceneObject>? OnReactWhenNPCDie;
 
     /// <summary>Never raised.</summary>
-public static event Action<SceneObject, NPCReactionType, SceneObject>? OnSpecificReactionTriggered { add { } remove { } }
+    public static event Action<SceneObject, NPCReactionType, SceneObject>? OnSpecificReactionTriggered
+    {
+        add { }
+        remove { }
+    }
 
-protected override bool SnapsWhenSawn => true;
+    protected override bool SnapsWhenSawn => true;
 
     protected override void AnnounceHit() => OnHitReacted?.Invoke(Object);
 

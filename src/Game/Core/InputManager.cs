@@ -13,18 +13,23 @@ public sealed class InputManager : Component
     public void Init() => Log.Info("InputManager Initialized.");
 
     protected override void OnFrame()
-{
-if (Pointer.Touch == TouchPhase.None) ReadMouse(); else ReadTouch();
-}
+    {
+        if (Pointer.Touch == TouchPhase.None)
+            ReadMouse();
+        else
+            ReadTouch();
+    }
 
-private static void ReadMouse()
-{
-if (Pointer.WasPressed) OnTap?.Invoke(Pointer.Position);
-if (Pointer.IsHeld) OnDrag?.Invoke(Pointer.Delta);
-}
+    private static void ReadMouse()
+    {
+        if (Pointer.WasPressed)
+            OnTap?.Invoke(Pointer.Position);
+        if (Pointer.IsHeld)
+            OnDrag?.Invoke(Pointer.Delta);
+    }
 
-private static void ReadTouch()
-{
+    private static void ReadTouch()
+    {
         Log.Info("Touch count is : 1");
         if (Pointer.Touch == TouchPhase.Began)
             OnTap?.Invoke(Pointer.Position);

@@ -27,6 +27,4 @@ public abstract class RunLong<TSelf> : Component
         if (Instance == this)
             Instance = null!;
     }
-
-    
 }

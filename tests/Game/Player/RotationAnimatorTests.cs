@@ -2,10 +2,14 @@ namespace HiddenHorns.Tests;
 
 public sealed class RotationAnimatorTests : EngineTest
 {
-    private readonly SceneObject _rig = SceneObject.Create("Rig");
+    private readonly SceneObject _rig;
     private readonly RotationAnimator _animator;
 
-    public RotationAnimatorTests() => _animator = _rig.Add(new RotationAnimator { mainCamera = _rig.Add(new Camera()) });
+    public RotationAnimatorTests()
+    {
+        _rig = SceneObject.Create("Rig");
+        _animator = _rig.Add(new RotationAnimator { mainCamera = _rig.Add(new Camera()) });
+    }
 
     [Fact]
     public void ALookAtEasesInThenFollowsWithoutTiltingUntilItIsStopped()

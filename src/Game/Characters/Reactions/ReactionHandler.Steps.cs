@@ -7,8 +7,6 @@ public abstract partial class ReactionHandler
 
     public void OnDeathLookAt() => TurnTowards(otherForm, PlayerPoint);
 
-    
-
     protected void Pose(int animInt)
     {
         humanAnimator?.SetInt(AnimInt.Parameter, animInt);

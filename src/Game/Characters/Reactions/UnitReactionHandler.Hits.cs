@@ -6,7 +6,7 @@ public abstract partial class UnitReactionHandler
 
     protected virtual bool PausesAfterTentacle => true;
 
-protected override Routine? SequenceFor(CharacterReaction type) =>
+    protected override Routine? SequenceFor(CharacterReaction type) =>
         type switch
         {
             CharacterReaction.Shocked or CharacterReaction.Frogman => ReactToHitBodySwitching(),
@@ -125,6 +125,4 @@ protected override Routine? SequenceFor(CharacterReaction type) =>
         TipOverIfAnimal();
         SnapToDeathSpot();
     }
-
-    
 }

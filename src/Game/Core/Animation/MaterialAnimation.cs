@@ -7,9 +7,9 @@ public sealed class MaterialAnimation : Component
     public Vector2 animationSpeed = new(0.1f, 0);
 
     /// <summary>A material has only its main texture; under any other name nothing scrolls.</summary>
-public string textureName = Material.MainTexture;
+    public string textureName = Material.MainTexture;
 
-private Material? _materialInstance;
+    private Material? _materialInstance;
 
     protected override void OnStart()
     {
@@ -20,5 +20,9 @@ private Material? _materialInstance;
         Enabled = false;
     }
 
-    protected override void OnFrame() { if (textureName == Material.MainTexture) _materialInstance?.TextureOffset += animationSpeed * Clock.Delta; }
+    protected override void OnFrame()
+    {
+        if (textureName == Material.MainTexture)
+            _materialInstance?.TextureOffset += animationSpeed * Clock.Delta;
+    }
 }

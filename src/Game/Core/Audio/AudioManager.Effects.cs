@@ -48,6 +48,4 @@ public sealed partial class AudioManager
         loopingSfxSource?.Stop();
         loopingSfxSource?.Clip = null;
     }
-
-    
 }

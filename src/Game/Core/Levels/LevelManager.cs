@@ -36,7 +36,7 @@ public sealed partial class LevelManager : Component
 
     public bool IsRescueLevel => CurrentLevel?.GetLevelType() == LevelType.Rescue;
     public bool IsMetaLevel => CurrentLevel?.GetLevelType() == LevelType.Meta;
-public bool HasLevel => _currentLevelObj.Exists();
+    public bool HasLevel => _currentLevelObj.Exists();
 
     /// <summary>The loaded level has been won or lost.</summary>
     public bool HasEnded { get; private set; }
@@ -46,7 +46,7 @@ public bool HasLevel => _currentLevelObj.Exists();
 
     public bool IsFirstLevelEver => GlobalLevelNumber == 0;
 
-public void Init()
+    public void Init()
     {
         _allLevels = [.. allLevelsDataAssets.OfType<ILevelData>()];
         totalLevels = _allLevels.Count;

@@ -26,13 +26,13 @@ public sealed partial class LevelPhaseManager
 
     private void HandleDuckAnimationsFromCharacter(SceneObject hit) => HandleHit(hit);
 
-private void HandleDuckAnimationsFromDevil(SceneObject hit) => HandleHit(hit);
+    private void HandleDuckAnimationsFromDevil(SceneObject hit) => HandleHit(hit);
 
-private void HandleDuckAnimationsFromDrone(SceneObject hit) => HandleHit(hit);
+    private void HandleDuckAnimationsFromDrone(SceneObject hit) => HandleHit(hit);
 
-private void HandleDuckAnimationsFromkingDevil(SceneObject hit) => HandleHit(hit);
+    private void HandleDuckAnimationsFromkingDevil(SceneObject hit) => HandleHit(hit);
 
-private void HandleHit(SceneObject hit)
+    private void HandleHit(SceneObject hit)
     {
         if (hit.Get<IReactable>() is { } unit)
             HandleDuckAnimations(unit);

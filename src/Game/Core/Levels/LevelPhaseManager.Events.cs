@@ -105,6 +105,4 @@ public sealed partial class LevelPhaseManager
         screamSound = false;
         Audio.PlaySFX(GameSound.PanicScream);
     }
-
-    
 }

@@ -45,7 +45,10 @@ public sealed partial class LevelPhaseManager
     private void RideToTheCells()
     {
         if (isRessuceLevel && !isKindDevilLevel)
-            _SplineData?.SetNewMovementSpeed(SpeedToTheCells, Levels.CurrentLevelId == LevelIds.NightRescue ? 2.7f : 5.1f);
+            _SplineData?.SetNewMovementSpeed(
+                SpeedToTheCells,
+                Levels.CurrentLevelId == LevelIds.NightRescue ? 2.7f : 5.1f
+            );
     }
 
     private static Routine LoseShortly()

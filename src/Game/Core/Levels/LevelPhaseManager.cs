@@ -96,8 +96,6 @@ public sealed partial class LevelPhaseManager : Component
         KingDevilReactionHandler.OnKingDevilReactionComplete -= HandleKingDevilReactionComplete;
     }
 
-    
-
     private void ClearPhase()
     {
         Screens.SwitchBlocker(true);

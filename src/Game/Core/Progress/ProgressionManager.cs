@@ -81,8 +81,6 @@ public sealed partial class ProgressionManager : Component
 
     public int LoadTotalFreedNPC() => Store.GetInt(TotalFreedNPCsKey);
 
-    
-
     private static void WriteAndFlush(string key, int value)
     {
         Store.SetInt(key, value);

@@ -94,8 +94,6 @@ public sealed partial class CaptureDataContainer : Component
         Run(EndScene());
     }
 
-    
-
     private void CountAsReleased(CapturedNPCData cell)
     {
         if (isSkippedCalled || _hasEnded)

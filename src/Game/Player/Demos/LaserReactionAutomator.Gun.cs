@@ -82,8 +82,13 @@ public sealed partial class LaserReactionAutomator
             _currentDemoCoroutine = Run(RunLaserGunDemoSequence());
     }
 
-    private Routine RunLaserGunDemoSequence() {
-if ((_currentWeapon, _reactableTarget) is not ({ } gun, { } dummy)) { Log.Error("IWeapon or IReactable reference is null. Cannot run laser demo sequence."); yield break; }
+    private Routine RunLaserGunDemoSequence()
+    {
+        if ((_currentWeapon, _reactableTarget) is not ({ } gun, { } dummy))
+        {
+            Log.Error("IWeapon or IReactable reference is null. Cannot run laser demo sequence.");
+            yield break;
+        }
 
         if (toolTween is not { Enabled: true })
             yield return Wait.For(AnimateGunToPosition(gun.Object));

@@ -93,8 +93,6 @@ public abstract class Gun : Component, IWeapon
 
     protected void ShowIdleEffectsAfter(float seconds) => After(seconds, () => gunModelEffects?.SetActive(IsActive));
 
-    
-
     protected void DisableWithError(string error)
     {
         Log.Error(error);

@@ -35,11 +35,17 @@ public sealed partial class PlayerController
     public void GoToLastSplinePoint()
     {
         _capturedSceneSkipped = true;
-        if (Levels.currentLevelPhaseManager is { } phases) splineFollower.Fraction = phases.levelSkipPoint;
+        if (Levels.currentLevelPhaseManager is { } phases)
+            splineFollower.Fraction = phases.levelSkipPoint;
         if (Levels.CurrentLevelId == LevelIds.TempleRescue)
             ResetCameraAngles(0.3f);
-        var ridesForwards = Levels.CurrentLevelId is LevelIds.TempleRescue or LevelIds.BuildingSiteRescue or LevelIds.PatrolRescue or LevelIds.LairRescue;
-splineFollower.Speed = ridesForwards ? 1 : -1;
+        var ridesForwards =
+            Levels.CurrentLevelId
+            is LevelIds.TempleRescue
+                or LevelIds.BuildingSiteRescue
+                or LevelIds.PatrolRescue
+                or LevelIds.LairRescue;
+        splineFollower.Speed = ridesForwards ? 1 : -1;
         splineFollower.IsFollowing = true;
         Log.Info("Player has been moved to the last spline point.");
     }

@@ -44,7 +44,14 @@ public sealed class SplineData : Component
     public void ReverseMovement(float speed)
     {
         Player.SetNewMovementSpeed(-speed);
-        if (Levels.CurrentLevelId is LevelIds.HarbourRescue or LevelIds.ClubRescue or LevelIds.DeadEnd or LevelIds.NightRescue or LevelIds.FarmRescue)
+        if (
+            Levels.CurrentLevelId
+            is LevelIds.HarbourRescue
+                or LevelIds.ClubRescue
+                or LevelIds.DeadEnd
+                or LevelIds.NightRescue
+                or LevelIds.FarmRescue
+        )
             return;
         Player.RotateToTarget(Vector3.UnitY * 180, 0);
         Player.RotateToTarget(Vector3.UnitY * -180, 1);

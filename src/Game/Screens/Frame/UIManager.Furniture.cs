@@ -73,8 +73,6 @@ public sealed partial class UIManager
         _messageTimer = After(messageDuration, generalMessagePanel.Hide);
     }
 
-    
-
     private (SceneObject Root, Image Cloth)? Curtain()
     {
         if (loaderUI is not null && LoaderUIImage is not null && LoaderIconImage.Count > 0)

@@ -41,7 +41,7 @@ public sealed partial class UIManager : Component
 
     public void HideAllPanels() => HideAllActivePanels();
 
-public void HideAllActivePanels()
+    public void HideAllActivePanels()
     {
         foreach (var panel in _activePanels.ToList())
             panel.Hide();

@@ -19,7 +19,6 @@ public sealed partial class LevelObjectivesPanel
 
     public void StartKingDevilCutscene()
     {
-        
         var speech = kingDevilDialogueSets.Find(set => set.levelNumber == Levels.CurrentLevelId);
         if (speech is not { dialogues.Length: > 0 } || dialogueBox is null || dialogueText is null)
         {

@@ -18,9 +18,9 @@ public sealed partial class ResultsPanel
     }
 
     /// <summary>Does nothing: the offer is refused through <see cref="NoThankButtonContinue"/>.</summary>
-public void OnContinueNoThanksClicked() { }
+    public void OnContinueNoThanksClicked() { }
 
-/// <summary>Each result is left once: true for the first way on alone.</summary>
+    /// <summary>Each result is left once: true for the first way on alone.</summary>
     private bool TakeWayOn()
     {
         var isFirst = !_isWayOnTaken;
@@ -55,8 +55,6 @@ public void OnContinueNoThanksClicked() { }
         Ads.Instance.ShowTimerAd();
         After(0.25f, () => HideWithCallbacks(RestartLevel));
     }
-
-    
 
     private static void RestartLevel()
     {

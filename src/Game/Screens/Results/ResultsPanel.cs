@@ -26,8 +26,6 @@ public sealed partial class ResultsPanel : UIPanel
 
     public ResultsPanel() => panelType = UIPanelType.ResultsPanel;
 
-    
-
     public void Show(bool didWin, int finalScore, int enemiesKilled)
     {
         var isRescue = Levels.IsRescueLevel;

@@ -18,7 +18,7 @@ public sealed class ShopItemUI : Component
 
     public SceneObject? _currentDemoInstance;
 
-private bool _isOwned;
+    private bool _isOwned;
 
     public event Action<string>? OnPurchaseClicked;
     public event Action<string>? OnItemSelected;
@@ -35,9 +35,7 @@ private bool _isOwned;
         UpdateStateVisual(isOwned, selected: false);
         purchaseButton?.Interactable = !isOwned;
         SelectionButton?.Interactable = true;
-        newTagImage.Object.SetActive(
-            !isOwned && Progress.IsToolUnlockAvailable(item.GetItemID())
-        );
+        newTagImage.Object.SetActive(!isOwned && Progress.IsToolUnlockAvailable(item.GetItemID()));
     }
 
     public void UpdateStateVisual(bool owned, bool selected)
@@ -53,15 +51,18 @@ private bool _isOwned;
     }
 
     public void SetSelected(bool selected)
-{
-UpdateStateVisual(_isOwned, selected);
-if (selected) ShowDemoVisual(currentItem?.GetDemoPrefab()); else ClearDemoVisual();
-}
+    {
+        UpdateStateVisual(_isOwned, selected);
+        if (selected)
+            ShowDemoVisual(currentItem?.GetDemoPrefab());
+        else
+            ClearDemoVisual();
+    }
 
-/// <summary>The panel shows the demo of the selected card, so a card only clears its own.</summary>
-public void ShowDemoVisual(Template? demo) => ClearDemoVisual();
+    /// <summary>The panel shows the demo of the selected card, so a card only clears its own.</summary>
+    public void ShowDemoVisual(Template? demo) => ClearDemoVisual();
 
-public void ClearDemoVisual() => _currentDemoInstance?.Destroy();
+    public void ClearDemoVisual() => _currentDemoInstance?.Destroy();
 
     protected override void OnWake()
     {
@@ -71,7 +72,7 @@ public void ClearDemoVisual() => _currentDemoInstance?.Destroy();
 
     protected override void OnDestroyed() => ClearDemoVisual();
 
-private void OnPurchaseButtonClicked()
+    private void OnPurchaseButtonClicked()
     {
         if (currentItem is not null && !_isOwned)
             OnPurchaseClicked?.Invoke(currentItem.GetItemID());

@@ -71,10 +71,14 @@ public sealed partial class ShopPanel
 
     private void UpdateDemoVisual(Template? demo) => ClearDemoVisual(() => AnimateNewDemo(demo));
 
-    private void ClearDemoVisual(Action? onComplete = null) {
+    private void ClearDemoVisual(Action? onComplete = null)
+    {
         // Destroying waits for the end of the frame; an old demo must not wake again beside the new one until then.
-        foreach (var demo in toolDemoContainer?.Children ?? []) demo.Hide();
-toolDemoContainer?.DestroyChildren(); toolDemoContainer?.Hide(); onComplete?.Invoke();
+        foreach (var demo in toolDemoContainer?.Children ?? [])
+            demo.Hide();
+        toolDemoContainer?.DestroyChildren();
+        toolDemoContainer?.Hide();
+        onComplete?.Invoke();
     }
 
     private void AnimateNewDemo(Template? demo)

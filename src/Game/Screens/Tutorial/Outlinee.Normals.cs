@@ -38,17 +38,24 @@ public sealed partial class Outlinee
     }
 
     /// <summary>An outline material draws all parts of a mesh as one, but only from a slot after those of the parts.</summary>
-public static void CombineSubmeshes(Mesh mesh, IReadOnlyList<Material> materials)
-{
-if (mesh.Parts.Count > 1 && materials.Count < mesh.Parts.Count)
-Log.Warning($"Mesh '{mesh.Name}' has more submeshes ({mesh.Parts.Count}) than materials ({materials.Count}). "
-+ "Cannot combine submeshes without sufficient materials. Please ensure your Renderer has enough material slots.");
-}
+    public static void CombineSubmeshes(Mesh mesh, IReadOnlyList<Material> materials)
+    {
+        if (mesh.Parts.Count > 1 && materials.Count < mesh.Parts.Count)
+            Log.Warning(
+                $"Mesh '{mesh.Name}' has more submeshes ({mesh.Parts.Count}) than materials ({materials.Count}). "
+                    + "Cannot combine submeshes without sufficient materials. Please ensure your Renderer has enough material slots."
+            );
+    }
 
-private void LoadSmoothNormals() { foreach (var renderer in renderers.Where(renderer => renderer.Mesh.OutlineNormals is null)) { renderer.Mesh.OutlineNormals =
+    private void LoadSmoothNormals()
+    {
+        foreach (var renderer in renderers.Where(renderer => renderer.Mesh.OutlineNormals is null))
+        {
+            renderer.Mesh.OutlineNormals =
                 renderer.Bones.Count > 0
                     ? new Vector3[renderer.Mesh.Vertices.Length]
                     : _baked.GetValueOrDefault(renderer.Mesh) ?? SmoothNormals(renderer.Mesh);
-CombineSubmeshes(renderer.Mesh, renderer.Materials); }
+            CombineSubmeshes(renderer.Mesh, renderer.Materials);
+        }
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class AnalyticsManager
             $"{adInfo.Format}_{adUnitId}"
         );
         CountInterOrRewarded(adInfo.Revenue, format);
-AppmetricaAnalytics.ReportRevenue_Applovin(adInfo, format);
+        AppmetricaAnalytics.ReportRevenue_Applovin(adInfo, format);
         if (!FirebaseManager.IsFirebaseInitialized())
             return;
 
@@ -53,7 +53,7 @@ AppmetricaAnalytics.ReportRevenue_Applovin(adInfo, format);
     {
         ShowLogs("Rev reporting for admob");
         CountAnyImpression(adValue.Revenue);
-CountInterOrRewarded(adValue.Revenue, adFormat);
+        CountInterOrRewarded(adValue.Revenue, adFormat);
         attribution.TrackRevenue("admob_sdk", adValue.Revenue, Currency);
         AppmetricaAnalytics.ReportRevenue_Admob(adValue, adFormat, adUnitId);
         if (!FirebaseManager.IsFirebaseInitialized())
@@ -67,10 +67,11 @@ CountInterOrRewarded(adValue.Revenue, adFormat);
     {
         FirebaseCustomEvent.CheckTheRevenue(revenue);
         FirebaseCustomEvent.CheckAllImpressionForRevenue(revenue);
-        }
+    }
 
-private static void CountInterOrRewarded(double revenue, AdFormat format) {
-if (format is AdFormat.Interstitial or AdFormat.Rewarded)
+    private static void CountInterOrRewarded(double revenue, AdFormat format)
+    {
+        if (format is AdFormat.Interstitial or AdFormat.Rewarded)
             FirebaseCustomEvent.CheckInterRewardedImpressionForRevenue(revenue);
     }
 }

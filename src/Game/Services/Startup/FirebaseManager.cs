@@ -106,7 +106,6 @@ public sealed class FirebaseManager : RunLong<FirebaseManager>
     /// <summary>Reports the interstitial timers in force, once for each installation.</summary>
     private static void ReportTimersOnce(string keyPrefix, string eventPrefix)
     {
-        
         if (Store.GetInt(adsDataReportedKey) != 0)
             return;
         float timer = GameInitializer.Instance.adTimer;

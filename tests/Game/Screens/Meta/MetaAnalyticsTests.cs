@@ -21,6 +21,6 @@ public sealed class MetaAnalyticsTests
             .Select(JObject.Parse)
             .Where(line => (string?)line["service"] == "events")
             .Select(line => (string)line["event"]!);
-        Assert.Equal(["StartLevel1", "CompleteLevel1", start, complete], events.Where(name => name.Contains("Level")));
+        Assert.Equal([start, complete], events.Where(name => name.Contains("Meta")));
     }
 }

@@ -7,7 +7,7 @@ public abstract class HitscanGun : Gun
 
     protected abstract CharacterReaction Reaction { get; }
 
-protected virtual bool LogsDisarming => true;
+    protected virtual bool LogsDisarming => true;
 
     public override void FireAtCharacter(IReactable? characterReactionHandler)
     {
@@ -28,7 +28,7 @@ protected virtual bool LogsDisarming => true;
 
     protected virtual void ShowHit(SceneObject aim) => ShowShot(aim);
 
-protected virtual void ShowMiss(Vector3 point) => ShowEffect(missImpactEffectPrefab, point);
+    protected virtual void ShowMiss(Vector3 point) => ShowEffect(missImpactEffectPrefab, point);
 
     protected override void ShootAtTap(RayHit hit, IReactable? unit)
     {
@@ -39,7 +39,7 @@ protected virtual void ShowMiss(Vector3 point) => ShowEffect(missImpactEffectPre
         unit.ReactToHit(Reaction);
         AnnounceHit();
         GiveFeedback(gunModel, hit.Point);
-ShowHit(aim);
+        ShowHit(aim);
     }
 
     protected override void ShootAtNothing(Vector3 point)

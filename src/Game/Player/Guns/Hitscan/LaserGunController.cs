@@ -16,7 +16,7 @@ public sealed class LaserGunController : HitscanGun
 
     protected override bool LogsDisarming => false;
 
-protected override void AnnounceHit() => OnLaserFired?.Invoke();
+    protected override void AnnounceHit() => OnLaserFired?.Invoke();
 
     protected override void ShootAtTap(RayHit hit, IReactable? unit)
     {
@@ -33,9 +33,13 @@ protected override void AnnounceHit() => OnLaserFired?.Invoke();
         Replace(ref _currentImpactEffect, ShowEffect(impactEffectPrefab, aim.Position));
     }
 
-    protected override void ShowHit(SceneObject aim) { if (laserPrefab is not null) ShowShot(aim); }
+    protected override void ShowHit(SceneObject aim)
+    {
+        if (laserPrefab is not null)
+            ShowShot(aim);
+    }
 
-protected override void ShowMiss(Vector3 point) =>
+    protected override void ShowMiss(Vector3 point) =>
         Replace(ref _currentMissImpactEffect, ShowEffect(missImpactEffectPrefab, point));
 
     protected override void ClearShot()

@@ -15,7 +15,7 @@ public sealed class BoneGunController : ProjectileGun
 
     protected override bool CanFire => base.CanFire && throwOriginPoint is not null;
 
-public override void Activate()
+    public override void Activate()
     {
         base.Activate();
         gunModel?.Show();

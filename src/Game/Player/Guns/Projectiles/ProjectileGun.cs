@@ -28,7 +28,7 @@ public abstract class ProjectileGun : Gun
     protected virtual float CameraShake => 0;
     protected virtual bool CanFire => projectilePrefab is not null;
 
-protected virtual bool HasItsPieces => gunModel is not null && !Muzzles.Contains(null);
+    protected virtual bool HasItsPieces => gunModel is not null && !Muzzles.Contains(null);
     protected virtual string MissingPiecesError =>
         $"Gun Model or Projectile Origin Point is not assigned in {Object.Name}!";
 
@@ -109,8 +109,9 @@ protected virtual bool HasItsPieces => gunModel is not null && !Muzzles.Contains
 
     private void Fire(Vector3 point, IReactable? target)
     {
-        if (!CanFire) return;
-gunModelEffects?.Hide();
+        if (!CanFire)
+            return;
+        gunModelEffects?.Hide();
         GiveFeedback(Object, point);
         Shoot(point, target);
     }

@@ -24,7 +24,7 @@ public sealed partial class MetaPanel : UIPanel
 
     public MetaPanel() => panelType = UIPanelType.MetaPanel;
 
-public void SetPanelMode(MetaPanelMode mode)
+    public void SetPanelMode(MetaPanelMode mode)
     {
         _isClosing = false;
         metaFillerPanel?.SetActive(mode == MetaPanelMode.MetaFiller);

@@ -11,7 +11,7 @@ public abstract class SecondNetworkClient<TSelf> : RunLong<TSelf>
     public virtual AdRequest CreateAdRequest() => new(UserStr);
 
     /// <summary>The placement is not reported.</summary>
-public void SendPaidEvent(AdValue adValue, AdFormat adFormat, string adUnit, string? placementName = null) =>
+    public void SendPaidEvent(AdValue adValue, AdFormat adFormat, string adUnit, string? placementName = null) =>
         AnalyticsManager.Instance.RevReport_Admob(adValue, adFormat, adUnit);
 
     protected static void Status(string line) => AnalyticsManager.Instance.ShowLogs(line);
