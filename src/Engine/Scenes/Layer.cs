@@ -4,19 +4,14 @@ namespace HiddenHorns.Engine;
 public readonly record struct Layer(int Index)
 {
     public static Layer Default => default;
-
-    public static LayerMask operator |(Layer a, Layer b) => (LayerMask)a | b;
 }
 
 /// <summary>A set of layers.</summary>
 public readonly record struct LayerMask(uint Bits)
 {
-    public static LayerMask None => default;
     public static LayerMask All => new(uint.MaxValue);
 
     public static implicit operator LayerMask(Layer layer) => new(1u << layer.Index);
-
-    public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);
 
     public LayerMask Without(LayerMask other) => new(Bits & ~other.Bits);
 

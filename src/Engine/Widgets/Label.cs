@@ -15,7 +15,7 @@ public enum TextAlign
 public sealed class Label(string text, float fontSize) : Graphic
 {
     public string Text { get; set; } = text;
-    public float FontSize { get; set; } = fontSize;
+    public float FontSize => fontSize;
     public TextAlign Align { get; init; }
     public Colour Outline { get; init; }
     public float OutlineWidth { get; init; }
