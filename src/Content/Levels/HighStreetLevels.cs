@@ -112,6 +112,18 @@ public static class HighStreetLevels
             painter.Handler.otherFormAnimator
         );
         (phases.ladderFallAnimation, phases.ladderDeadAnimation) = (Acts.Fall, Acts.SitDazed);
+        painter.Object.Add(new Landing(phases));
+    }
+
+    /// <summary>Gives the pointer back once the painter is down, which the fall does not do on the first level ever played.</summary>
+    private sealed class Landing(LevelPhaseManager phases) : Component
+    {
+        protected override void OnFrame()
+        {
+            Enabled = phases.isLadderLevel;
+            if (!Enabled)
+                Stage.Unblock();
+        }
     }
 
     private static void ModelLadder(MeshBuilder b)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace HiddenHorns.Engine;
@@ -30,6 +31,7 @@ public sealed record BlendShape(string Name, Vector3[] Offsets);
 /// <summary>Indexed triangles whose corners run clockwise as seen from outside. Built once and shared.</summary>
 public sealed class Mesh
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Mesh(string name, Vertex[] vertices, int[] indices, List<MeshPart> parts)
     {
         (Name, Vertices, Indices, Parts) = (name, vertices, indices, parts);

@@ -1,8 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace HiddenHorns.Engine;
 
 public sealed partial class MeshBuilder
 {
     /// <summary>A box of 12 triangles; with a bevel, which rounds its edges, of 44.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Box(Vector3 centre, Vector3 size, Colour colour, float bevel = 0)
     {
         var half = size / 2;

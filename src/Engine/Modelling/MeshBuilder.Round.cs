@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace HiddenHorns.Engine;
 
 public sealed partial class MeshBuilder
@@ -91,6 +93,7 @@ public sealed partial class MeshBuilder
     /// A one-sided sheet that carries the material's whole texture: <paramref name="surface"/> gives the point and normal
     /// for each place on the picture, from (0, 0) at its top left to (1, 1).
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Sheet(int across, int down, Colour colour, Func<Vector2, (Vector3 Point, Vector3 Normal)> surface)
     {
         for (var row = 0; row <= down; row++)
@@ -130,6 +133,7 @@ public sealed partial class MeshBuilder
         return Enter(Matrix4x4.Create(new Vector4(x, 0), new(y, 0), new(Vector3.Cross(x, y), 0), new(from, 1)));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Revolve(List<(Vector2 Point, Vector2 Normal)> rings, Colour colour)
     {
         foreach (var (point, normal) in rings)

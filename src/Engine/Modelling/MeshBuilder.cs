@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace HiddenHorns.Engine;
 
 /// <summary>
@@ -33,6 +35,7 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Moves the present space. A negative scale mirrors it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Scope At(Vector3 position = default, Vector3 euler = default, Vector3? scale = null) =>
         Enter(
             Matrix4x4.CreateScale(scale ?? Vector3.One)
@@ -49,6 +52,7 @@ public sealed partial class MeshBuilder
     public Mesh[] BuildInSquares(string name, float side) =>
         [.. _solids.GroupBy(solid => SquareOf(solid, side)).Select(square => Gather(name, [.. square]))];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Scope Enter(Matrix4x4 space)
     {
         var scope = new Scope(this);
@@ -59,6 +63,7 @@ public sealed partial class MeshBuilder
     }
 
     // Solids too big for any one square, such as the ground, share a mesh of their own.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private (int, int) SquareOf(Solid solid, float side)
     {
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
@@ -70,6 +75,7 @@ public sealed partial class MeshBuilder
             : ((int)MathF.Floor(middle.X), (int)MathF.Floor(middle.Z));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Mesh Gather(string name, List<Solid> solids)
     {
         var vertices = new Vertex[solids.Sum(solid => solid.EndVertex - solid.FirstVertex)];
@@ -90,6 +96,7 @@ public sealed partial class MeshBuilder
         return new(name, vertices, indices, parts);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int Corner(Vector3 position, Vector3 normal, Colour colour, Vector2 uv = default)
     {
         _vertices.Add(
@@ -105,19 +112,26 @@ public sealed partial class MeshBuilder
         );
         return _vertices.Count - 1;
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         static uint Byte(float share) => (uint)(Math.Clamp(share, 0, 1) * 255 + 0.5f);
     }
 
     // Winds the triangle to agree with its normals, so that no solid has to mind its order or a mirrored space.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Triangle(int a, int b, int c)
     {
         var (va, vb, vc) = (_vertices[a], _vertices[b], _vertices[c]);
         var facing = Vector3.Cross(vb.Position - va.Position, vc.Position - va.Position);
-        if (facing != Vector3.Zero)
-            _indices.AddRange(Vector3.Dot(facing, va.Normal + vb.Normal + vc.Normal) >= 0 ? [a, b, c] : [a, c, b]);
+        if (facing == Vector3.Zero)
+            return;
+        var agrees = Vector3.Dot(facing, va.Normal + vb.Normal + vc.Normal) >= 0;
+        _indices.Add(a);
+        _indices.Add(agrees ? b : c);
+        _indices.Add(agrees ? c : b);
     }
 
     /// <summary>Joins the last corners, laid down row by row, into a sheet.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Stitch(int rows, int columns, bool wraps)
     {
         var first = _vertices.Count - rows * columns;

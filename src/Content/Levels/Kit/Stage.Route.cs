@@ -9,6 +9,9 @@ public sealed partial class Stage
 
     private const float RunOut = 0.6f;
 
+    /// <summary>A bend swings the legs next to it a little the other way; this near a spot, none reaches.</summary>
+    private const float DeadStraight = 0.3f;
+
     private readonly List<Vector3> _routePoints = [];
 
     /// <summary>How far along the route the ride halts for a stop, by its index.</summary>
@@ -37,7 +40,14 @@ public sealed partial class Stage
         return Path([.. _routePoints]);
 
         void PassThrough(Vector3[] via, Spot spot, float runOut) =>
-            _routePoints.AddRange([.. via, spot.At(0, -RunIn), spot.Position, spot.At(0, runOut)]);
+            _routePoints.AddRange([
+                .. via,
+                spot.At(0, -RunIn),
+                spot.At(0, -DeadStraight),
+                spot.Position,
+                spot.At(0, DeadStraight),
+                spot.At(0, runOut),
+            ]);
     }
 
     private void WireStops()

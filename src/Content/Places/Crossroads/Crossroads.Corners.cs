@@ -63,7 +63,7 @@ public static partial class Crossroads
         private void Parade(bool isLit, params House[] shops)
         {
             b.Terrace(new(14.5f, Frontage), isLit, shops);
-            b.Homes(new(29.5f, Frontage + 0.2f), 15, isLit);
+            b.Homes(new(27, Frontage + 0.2f), 10, isLit);
         }
 
         private void BusShelter(Spot at, bool isLit)
