@@ -124,6 +124,7 @@ public class ReactionTests
                 dancingEndPos = pole,
             }
         );
+        runner._splineFollower.Path = runner._runawaySpline;
 
         runner.DevilRunTowardsPlayer();
         game.Wait(0.6f);

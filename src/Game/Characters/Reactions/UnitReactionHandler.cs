@@ -89,6 +89,8 @@ public abstract partial class UnitReactionHandler : ReactionHandler
             return;
         runner.isDevilPoleDancePlayer = runner.isDevilRunTowardsPlayer = false;
         runner.StopPoleDance();
+        // Stopping the dance sets the follower going, which would carry the body on to the player.
+        runner.CloseSpline();
     }
 
     protected void FacePlayerUpright()
