@@ -40,7 +40,7 @@ public class CampaignTests
         game.Stepped += () =>
         {
             var isRiding = MathF.Abs(game.Player.GetPlayerMovementSpeed()) > 0.1f;
-            ridden += isRiding && game.Devils.Count > 0 ? Clock.Delta : 0;
+            ridden += isRiding && game.Player.splineFollower.IsFollowing && game.Devils.Count > 0 ? Clock.Delta : 0;
             stillFor = game.HasControl && !isRiding && game.ScanSpot is null ? stillFor + 1 : 0;
             var phase = game.Phases!.GetCurrentPhaseIndex();
             if (phase == phaseSeen || phase >= level.Stops.Length || stillFor < 50)

@@ -34,6 +34,9 @@ public sealed class Actor
     public PathFollower Follower { get; }
     public NPCRunAway Runner { get; }
 
+    /// <summary>How far to the right one is out of view, by the nearer edge.</summary>
+    public static float OffScreen(float right, float ahead) => (right < 0 ? -1 : 1) * (ahead * ViewSlope + 1.6f);
+
     /// <summary>A path from where the actor stands through (right, ahead) points from its stop, at the actor's height.</summary>
     public Spline PathThrough(IEnumerable<Vector2> points, bool isClosed = false) =>
         Stage.Path([Object.Position, .. points.Select(point => Spot.At(point.X, point.Y, Role.Offset.Y))], isClosed);
@@ -58,7 +61,7 @@ public sealed class Actor
     private void PlanEscape()
     {
         var (right, ahead) = (Role.Offset.X, Role.Offset.Z);
-        var offScreen = new Vector2((right < 0 ? -1 : 1) * (ahead * ViewSlope + 1.6f), ahead);
+        var offScreen = new Vector2(OffScreen(right, ahead), ahead);
         Runner._runawaySpline = LeavingAtTheEnd(PathThrough(Role.Way.Length > 0 ? Role.Way : [offScreen]));
     }
 

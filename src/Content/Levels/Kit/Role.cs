@@ -1,4 +1,5 @@
 using HiddenHorns.Content.Cast;
+using HiddenHorns.Content.Sounds;
 
 namespace HiddenHorns.Content.Levels;
 
@@ -45,6 +46,19 @@ public sealed record Role(Template Unit, Vector3 Offset, bool IsEnemy)
 
     /// <summary>Stands on something.</summary>
     public Role Up(float height) => this with { Offset = Offset.WithY(height) };
+
+    /// <summary>Flees in one bound, clear of whatever it stands on or in.</summary>
+    public Role LeapsOff() => With(actor => actor.Object.Add(new Leap(actor)));
+
+    /// <summary>Makes a noise for as long as it is undisturbed.</summary>
+    public Role Sounds(GameSound noise, float volume = 0.6f) =>
+        With(actor => actor.Handler.characterSound = actor.Object.Add(new AudioSource
+        {
+            Clip = Array.Find(SoundTables.Effects, row => row.soundType == noise)!.clip,
+            Volume = volume,
+            Loops = true,
+            PlaysWhenEnabled = true,
+        }));
 
     public Role By(params Vector2[] way) => this with { Way = way };
 
