@@ -20,19 +20,10 @@ public sealed class Spline : Component
     public Spline(IReadOnlyList<Vector3> points, bool isClosed = false)
     {
         IsClosed = isClosed;
-        var legs = isClosed ? points.Count : points.Count - 1;
-        _samples = new Vector3[legs * SamplesPerLeg + 1];
+        _samples = Through(points, isClosed);
         _distances = new float[_samples.Length];
-        for (var i = 0; i < _samples.Length; i++)
-        {
-            var leg = Math.Min(i / SamplesPerLeg, legs - 1);
-            var t = (float)i / SamplesPerLeg - leg;
-            _samples[i] = Curve(Point(leg - 1), Point(leg), Point(leg + 1), Point(leg + 2), t);
-            if (i > 0)
-                _distances[i] = _distances[i - 1] + Vector3.Distance(_samples[i - 1], _samples[i]);
-        }
-
-        Vector3 Point(int i) => points[isClosed ? (i + points.Count) % points.Count : Math.Clamp(i, 0, legs)];
+        for (var i = 1; i < _samples.Length; i++)
+            _distances[i] = _distances[i - 1] + Vector3.Distance(_samples[i - 1], _samples[i]);
     }
 
     /// <summary>A closed path is followed round and round.</summary>
@@ -42,6 +33,22 @@ public sealed class Spline : Component
 
     internal override FramePhase Phase => FramePhase.Never;
     internal IReadOnlyList<(float Distance, Crossing Crossing, Action Fire)> Triggers => _triggers;
+
+    /// <summary>Closely spaced points along the curve that a path through some points takes.</summary>
+    public static Vector3[] Through(IReadOnlyList<Vector3> points, bool isClosed)
+    {
+        var legs = isClosed ? points.Count : points.Count - 1;
+        var samples = new Vector3[legs * SamplesPerLeg + 1];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var leg = Math.Min(i / SamplesPerLeg, legs - 1);
+            var t = (float)i / SamplesPerLeg - leg;
+            samples[i] = Curve(Point(leg - 1), Point(leg), Point(leg + 1), Point(leg + 2), t);
+        }
+        return samples;
+
+        Vector3 Point(int i) => points[isClosed ? (i + points.Count) % points.Count : Math.Clamp(i, 0, legs)];
+    }
 
     /// <summary>How far along the path one of the points that made it lies.</summary>
     public float DistanceOfPoint(int index) => _distances[index * SamplesPerLeg];
