@@ -10,6 +10,8 @@ public static class Campaign
             AirportLevels.All,
             ClubLevels.All,
             CrossroadsLevels.All,
+            FunfairLevels.All,
+            GymLevels.All,
             HarbourLevels.All,
             HighStreetLevels.All,
             TownHallLevels.All,

@@ -13,23 +13,53 @@ internal static class Brawl
     /// <summary>How far past the first stop the ride pauses.</summary>
     private const float Ringside = 4;
 
-    private static readonly ParticleStyle Dust = new(Sparks.Puff) { Duration = 0.05f, Burst = 2, Lifetime = 0.55f, Size = (1, 1.5f), Speed = (0.4f, 1.2f), Growth = 1.3f, Spin = 120, Fade = 0.25f };
-    private static readonly ParticleStyle Stars = new(Sparks.Star) { Colours = [Palette.Gold, Palette.Orange, Palette.Pink], Duration = 0.05f, Burst = 3, Lifetime = 0.7f, Size = (0.3f, 0.55f), Speed = (3, 5), Spread = 90, Gravity = 6, Spin = 400 };
+    private static readonly ParticleStyle Dust = new(Sparks.Puff)
+    {
+        Duration = 0.05f,
+        Burst = 2,
+        Lifetime = 0.55f,
+        Size = (1, 1.5f),
+        Speed = (0.4f, 1.2f),
+        Growth = 1.3f,
+        Spin = 120,
+        Fade = 0.25f,
+    };
+    private static readonly ParticleStyle Stars = new(Sparks.Star)
+    {
+        Colours = [Palette.Gold, Palette.Orange, Palette.Pink],
+        Duration = 0.05f,
+        Burst = 3,
+        Lifetime = 0.7f,
+        Size = (0.3f, 0.55f),
+        Speed = (3, 5),
+        Spread = 90,
+        Gravity = 6,
+        Spin = 400,
+    };
 
-    private static readonly Template[] Effects = [Bursts.Of("Dust", Dust, Stars), Bursts.Of("Dust", Dust), Bursts.Of("Dust", Dust), Blow("POW!", Palette.Red), Blow("BIFF!", Palette.Blue)];
+    private static readonly Template[] Effects =
+    [
+        Bursts.Of("Dust", Dust, Stars),
+        Bursts.Of("Dust", Dust),
+        Bursts.Of("Dust", Dust),
+        Blow("POW!", Palette.Red),
+        Blow("BIFF!", Palette.Blue),
+    ];
 
     public static void Arrange(Stage stage, Spot mat, Actor[] rivals)
     {
         var middle = stage.Marker(mat.At(0, -0.6f, up: 1.15f));
-        var cloud = middle.Add(new FightEffectsManager
-        {
-            fightEffectPrefabs = Effects,
-            spawnPoint = middle,
-            spawnInterval = 0.06f,
-            totalGenerationDuration = Seconds,
-            positionSpreadRadius = 0.95f,
-            randomizeScale = true,
-        });
+        var cloud = middle.Add(
+            new FightEffectsManager
+            {
+                fightEffectPrefabs = Effects,
+                spawnPoint = middle,
+                spawnInterval = 0.06f,
+                totalGenerationDuration = Seconds,
+                positionSpreadRadius = 0.95f,
+                randomizeScale = true,
+            }
+        );
         foreach (var (rival, side) in rivals.Zip(Scatter.BothSides))
             SendToTheMat(rival, mat, side);
 
@@ -42,12 +72,15 @@ internal static class Brawl
         void Begin()
         {
             cloud.StartFightEffects();
-            stage.After(Seconds, () =>
-            {
-                Stage.Play(GameSound.Character_Falldown);
-                foreach (var (rival, side) in rivals.Zip(Scatter.BothSides))
-                    KnockOut(rival, mat, side);
-            });
+            stage.After(
+                Seconds,
+                () =>
+                {
+                    Stage.Play(GameSound.Character_Falldown);
+                    foreach (var (rival, side) in rivals.Zip(Scatter.BothSides))
+                        KnockOut(rival, mat, side);
+                }
+            );
         }
     }
 
@@ -58,7 +91,10 @@ internal static class Brawl
         fighter._fightingAnimator = Acts.SitDazed;
         rival.Runner.isFightLevel = true;
         rival.Runner._runawaySpline = way.At(way.Length, SquareUp);
-        rival.Runner.alternateSpline = rival.Stage.Path([.. Scatter.Around(6).Select(step => mat.Turned(step.Yaw).At(0, Apart))], isClosed: true);
+        rival.Runner.alternateSpline = rival.Stage.Path(
+            [.. Scatter.Around(6).Select(step => mat.Turned(step.Yaw).At(0, Apart))],
+            isClosed: true
+        );
 
         void SquareUp()
         {
@@ -81,11 +117,33 @@ internal static class Brawl
 
     private static Template Blow(string word, Colour ink)
     {
-        var splash = new Sprite(128, 128, canvas =>
-        {
-            canvas.Shape("M64 8 L76 34 L106 20 L98 48 L123 62 L98 76 L108 106 L77 94 L64 121 L51 94 L20 106 L30 76 L5 62 L30 48 L22 20 L52 34 Z", Palette.Gold, ink: 3);
-            canvas.Letter(word, 64, 64, 30, ink, Palette.White, 3, maxWidth: 90);
-        });
-        return Bursts.Of(word, Dust, new(splash) { Duration = 0.05f, Burst = 1, Lifetime = 0.45f, Size = 0.8f, Speed = 2.5f, Drag = 3, Growth = 1.6f, Fade = 0.2f });
+        var splash = new Sprite(
+            128,
+            128,
+            canvas =>
+            {
+                canvas.Shape(
+                    "M64 8 L76 34 L106 20 L98 48 L123 62 L98 76 L108 106 L77 94 L64 121 L51 94 L20 106 L30 76 L5 62 L30 48 L22 20 L52 34 Z",
+                    Palette.Gold,
+                    ink: 3
+                );
+                canvas.Letter(word, 64, 64, 30, ink, Palette.White, 3, maxWidth: 90);
+            }
+        );
+        return Bursts.Of(
+            word,
+            Dust,
+            new(splash)
+            {
+                Duration = 0.05f,
+                Burst = 1,
+                Lifetime = 0.45f,
+                Size = 0.8f,
+                Speed = 2.5f,
+                Drag = 3,
+                Growth = 1.6f,
+                Fade = 0.2f,
+            }
+        );
     }
 }

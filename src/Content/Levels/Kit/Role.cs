@@ -52,13 +52,17 @@ public sealed record Role(Template Unit, Vector3 Offset, bool IsEnemy)
 
     /// <summary>Makes a noise for as long as it is undisturbed.</summary>
     public Role Sounds(GameSound noise, float volume = 0.6f) =>
-        With(actor => actor.Handler.characterSound = actor.Object.Add(new AudioSource
-        {
-            Clip = Array.Find(SoundTables.Effects, row => row.soundType == noise)!.clip,
-            Volume = volume,
-            Loops = true,
-            PlaysWhenEnabled = true,
-        }));
+        With(actor =>
+            actor.Handler.characterSound = actor.Object.Add(
+                new AudioSource
+                {
+                    Clip = Array.Find(SoundTables.Effects, row => row.soundType == noise)!.clip,
+                    Volume = volume,
+                    Loops = true,
+                    PlaysWhenEnabled = true,
+                }
+            )
+        );
 
     public Role By(params Vector2[] way) => this with { Way = way };
 

@@ -34,15 +34,28 @@ public static partial class Funfair
             foreach (var side in Scatter.BothSides)
             {
                 Strip(side * (TrackHalfWidth - 0.14f), side * TrackHalfWidth, kerb);
-                b.Sheet(1, 1, i / 2 % 2 == 0 ? Palette.Gold : Palette.Orange, uv =>
-                {
-                    var (edge, middle) = (OnTrack(float.Lerp(from, to, uv.X), side * TrackHalfWidth), OnTrack(float.Lerp(from, to, uv.X)));
-                    return (edge.WithY(edge.Y * uv.Y), edge - middle);
-                });
+                b.Sheet(
+                    1,
+                    1,
+                    i / 2 % 2 == 0 ? Palette.Gold : Palette.Orange,
+                    uv =>
+                    {
+                        var (edge, middle) = (
+                            OnTrack(float.Lerp(from, to, uv.X), side * TrackHalfWidth),
+                            OnTrack(float.Lerp(from, to, uv.X))
+                        );
+                        return (edge.WithY(edge.Y * uv.Y), edge - middle);
+                    }
+                );
             }
 
             void Strip(float inner, float outer, Colour colour) =>
-                b.Sheet(1, 1, colour, uv => (OnTrack(float.Lerp(from, to, uv.X), float.Lerp(inner, outer, uv.Y)), Vector3.UnitY));
+                b.Sheet(
+                    1,
+                    1,
+                    colour,
+                    uv => (OnTrack(float.Lerp(from, to, uv.X), float.Lerp(inner, outer, uv.Y)), Vector3.UnitY)
+                );
         }
         b.Tyres(new(0, TrackAhead), 2);
         foreach (var side in Scatter.BothSides)
@@ -66,10 +79,25 @@ public static partial class Funfair
         b.Strew(new(0, 4), 4, 2, 30, Paints.Brights);
         b.Glow = 0.35f;
         foreach (var (i, x) in Scatter.Across(width, 15))
-            b.Block(new(x, 0, 13.2f), new(width / 15, height, 0.2f), i % 2 == 0 ? Palette.Violet : Palette.Violet.Lighter(0.25f));
+            b.Block(
+                new(x, 0, 13.2f),
+                new(width / 15, height, 0.2f),
+                i % 2 == 0 ? Palette.Violet : Palette.Violet.Lighter(0.25f)
+            );
         foreach (var (i, x) in Scatter.Across(width - 1, 5))
             using (b.At(new(x, 2.9f + i % 2 * 0.4f, 13.05f), new(0, 0, i * 25)))
-                b.Slab([new(0.1f, 0.6f), new(-0.35f, -0.1f), new(-0.03f, -0.1f), new(-0.12f, -0.6f), new(0.35f, 0.12f), new(0.03f, 0.12f)], 0.05f, Paints.Brights.Cycle(i).Lighter(0.2f));
+                b.Slab(
+                    [
+                        new(0.1f, 0.6f),
+                        new(-0.35f, -0.1f),
+                        new(-0.03f, -0.1f),
+                        new(-0.12f, -0.6f),
+                        new(0.35f, 0.12f),
+                        new(0.03f, 0.12f),
+                    ],
+                    0.05f,
+                    Paints.Brights.Cycle(i).Lighter(0.2f)
+                );
         b.Block(new(0, 0, 12.9f), new(width, 0.5f, 0.35f), Palette.Red, 0.12f);
         b.Awning(new(0, 13.1f, Y: height + 0.3f), width + 0.4f, Palette.Teal, reach: 1.5f);
         b.StringLights(new(-width / 2, 4.1f, 11.7f), new(width / 2, 4.1f, 11.7f), 0.2f);

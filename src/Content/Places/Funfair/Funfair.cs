@@ -17,11 +17,14 @@ public static partial class Funfair
     {
         Music = GameSound.PartyMusic,
         Ambience = GameSound.OutsideAmbience,
-        Shell = new("Around the fair", b =>
-        {
-            b.Land(Paints.Grass);
-            b.Hills(new(4, 0), radius: 70);
-        }),
+        Shell = new(
+            "Around the fair",
+            b =>
+            {
+                b.Land(Paints.Grass);
+                b.Hills(new(4, 0), radius: 70);
+            }
+        ),
         Life = (place, hour) =>
         {
             place.AddSky(hour);
@@ -46,7 +49,11 @@ public static partial class Funfair
         ModelLake(b, isLit);
         ModelBigTop(b, isLit);
         foreach (var (i, yaw) in Scatter.Around(34).Where(tree => tree.Yaw is < 130 or > 190))
-            b.Tree(new Spot(4, 0, yaw).Moved(0, 40 + i % 3 * 2.5f), 1.7f + i % 2 * 0.5f, i % 5 == 0 ? Trees.Blossom : null);
+            b.Tree(
+                new Spot(4, 0, yaw).Moved(0, 40 + i % 3 * 2.5f),
+                1.7f + i % 2 * 0.5f,
+                i % 5 == 0 ? Trees.Blossom : null
+            );
     }
 
     private static void ModelMidway(MeshBuilder b, bool isLit)

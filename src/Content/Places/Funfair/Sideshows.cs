@@ -34,7 +34,12 @@ internal static class Sideshows
             b.Glow = isLit ? 0.55f : 0.1f;
             foreach (var (i, yaw) in Scatter.Around(stripes))
                 using (b.At(0, 0, 0, yaw))
-                    b.Panel(new(0, wall / 2, -radius), radius * 2 * float.TanPi(1f / stripes), wall, i % 2 == 0 ? colour : Palette.Cream);
+                    b.Panel(
+                        new(0, wall / 2, -radius),
+                        radius * 2 * float.TanPi(1f / stripes),
+                        wall,
+                        i % 2 == 0 ? colour : Palette.Cream
+                    );
             b.StripedCone(new(0, wall, 0), radius * 0.8f, radius * 1.1f, colour, Palette.Cream, stripes);
             b.Pennant(new(0, wall + radius * 0.78f, 0));
             if (name is null)
@@ -44,7 +49,11 @@ internal static class Sideshows
             b.Prism(new(0, 0, -radius - 0.1f), new(2.4f, 2.9f, 0.1f), 0x6A2F78);
             b.Sign(new(0, -radius * 1.1f, Y: wall + 0.9f), name, 3.6f, 1, Palette.Blue, isLit, Palette.Gold);
             foreach (var side in Scatter.BothSides)
-                b.StringLights(new(0, wall + radius * 0.85f, -0.3f), new(side * radius * 0.85f, wall + 0.3f, -radius * 0.8f), 0.1f);
+                b.StringLights(
+                    new(0, wall + radius * 0.85f, -0.3f),
+                    new(side * radius * 0.85f, wall + 0.3f, -radius * 0.8f),
+                    0.1f
+                );
         }
 
         public void Castle(Spot at, bool isLit)
@@ -55,7 +64,12 @@ internal static class Sideshows
             b.Block(default, new(15, 3, 2), Palette.Pink);
             b.Prism(new(0, 0, -1.05f), new(2.2f, 2.8f, 0.1f), Paints.Lamplight);
             foreach (var (i, x) in Scatter.Across(19, 5))
-                b.Turret(new(x, i == 2 ? 1.5f : -0.5f), 5.4f - MathF.Abs(x) * 0.25f, 1.05f, i % 2 == 0 ? Palette.Violet : Palette.Teal);
+                b.Turret(
+                    new(x, i == 2 ? 1.5f : -0.5f),
+                    5.4f - MathF.Abs(x) * 0.25f,
+                    1.05f,
+                    i % 2 == 0 ? Palette.Violet : Palette.Teal
+                );
         }
 
         public void HelterSkelter(Spot at)
@@ -63,7 +77,15 @@ internal static class Sideshows
             using var _ = b.From(at);
             b.Turret(default, 8, 1.15f, Palette.Red);
             b.Sides = 6;
-            b.Tube([.. Enumerable.Range(0, 37).Select(i => new Vector3(1.4f, 0.3f + i * 0.19f, 0).Turned(Angles.Yaw(i * 30)))], 0.36f, Palette.Gold);
+            b.Tube(
+                [
+                    .. Enumerable
+                        .Range(0, 37)
+                        .Select(i => new Vector3(1.4f, 0.3f + i * 0.19f, 0).Turned(Angles.Yaw(i * 30))),
+                ],
+                0.36f,
+                Palette.Gold
+            );
         }
 
         public void Swan(Spot at)
@@ -71,7 +93,12 @@ internal static class Sideshows
             using var _ = b.From(at);
             b.Glow = 0.4f;
             b.Ball(new(0, 0.2f, 0), new Vector3(0.7f, 0.5f, 1.05f), Palette.White);
-            b.Tube([new(0, 0.3f, -0.7f), new(0, 0.8f, -1), new(0, 1.3f, -0.8f), new(0, 1.6f, -0.9f)], 0.2f, Palette.White, 0.13f);
+            b.Tube(
+                [new(0, 0.3f, -0.7f), new(0, 0.8f, -1), new(0, 1.3f, -0.8f), new(0, 1.6f, -0.9f)],
+                0.2f,
+                Palette.White,
+                0.13f
+            );
             b.Ball(new(0, 1.65f, -0.95f), 0.23f, Palette.White);
             b.Cylinder(new(0, 1.62f, -1.1f), new(0, 1.52f, -1.5f), 0.11f, Palette.Orange, 0);
         }
@@ -99,7 +126,11 @@ internal static class Sideshows
             b.Sides = 12;
             var bands = Scatter.Fit(height, 0.8f);
             for (var i = 0; i < bands; i++)
-                b.Tube([new(0, height * i / bands, 0), new(0, height * (i + 1) / bands, 0)], radius, i % 2 == 0 ? Palette.Cream : colour.Lighter(0.25f));
+                b.Tube(
+                    [new(0, height * i / bands, 0), new(0, height * (i + 1) / bands, 0)],
+                    radius,
+                    i % 2 == 0 ? Palette.Cream : colour.Lighter(0.25f)
+                );
             b.Post(new(0, height, 0), radius * 2.2f, radius * 1.35f, colour, 0);
             b.Pennant(new(0, height + radius * 2.1f, 0));
         }

@@ -17,7 +17,12 @@ internal static class Apparatus
             foreach (var plate in (int[])[0, 1])
             {
                 var middle = Vector3.UnitX * side * (length / 2 - 0.34f + plate * 0.15f);
-                b.Cylinder(middle - Vector3.UnitX * 0.06f, middle + Vector3.UnitX * 0.06f, 0.32f - plate * 0.09f, plates.Darker(plate * 0.25f));
+                b.Cylinder(
+                    middle - Vector3.UnitX * 0.06f,
+                    middle + Vector3.UnitX * 0.06f,
+                    0.32f - plate * 0.09f,
+                    plates.Darker(plate * 0.25f)
+                );
             }
         }
 
@@ -50,7 +55,11 @@ internal static class Apparatus
                 {
                     b.Bar(new(x - 0.2f, y + 0.18f, 0), new(x + 0.2f, y + 0.18f, 0), 0.04f, Palette.Cream);
                     foreach (var side in Scatter.BothSides)
-                        b.Ball(new(x + side * 0.18f, y + 0.18f, 0), new Vector3(0.1f, 0.16f, 0.16f), Paints.Brights.Cycle(i + row * 2));
+                        b.Ball(
+                            new(x + side * 0.18f, y + 0.18f, 0),
+                            new Vector3(0.1f, 0.16f, 0.16f),
+                            Paints.Brights.Cycle(i + row * 2)
+                        );
                 }
             }
         }
@@ -100,7 +109,11 @@ internal static class Apparatus
             using var _ = b.At(at.Position, new(0, at.Yaw, tilt));
             (b.Sides, b.Glow) = (12, 0.3f);
             b.Ball(default, new Vector3(0.48f, 0.55f, 0.3f), colour);
-            b.Ball(new(-MathF.Sign(tilt) * 0.42f, -0.15f, -0.1f), new Vector3(0.2f, 0.28f, 0.18f), colour.Lighter(0.12f));
+            b.Ball(
+                new(-MathF.Sign(tilt) * 0.42f, -0.15f, -0.1f),
+                new Vector3(0.2f, 0.28f, 0.18f),
+                colour.Lighter(0.12f)
+            );
             b.Box(new(0, -0.62f, 0), new(0.62f, 0.34f, 0.42f), Palette.Cream, 0.1f);
         }
 

@@ -7,7 +7,13 @@ public static partial class Gym
     /// <summary>To the right and ahead, as seen from <see cref="Bags"/>.</summary>
     private static readonly Vector2[] BagPlaces = [new(-2.5f, 10.2f), new(-0.75f, 8.9f), new(2.75f, 10.6f)];
 
-    private static readonly Model[] PunchBags = [.. new[] { Palette.Blue, Palette.Red, Palette.Gold }.Select(leather => new Model("Punch bag", b => b.PunchBag(drop: Height - 2.1f, leather)))];
+    private static readonly Model[] PunchBags =
+    [
+        .. new[] { Palette.Blue, Palette.Red, Palette.Gold }.Select(leather => new Model(
+            "Punch bag",
+            b => b.PunchBag(drop: Height - 2.1f, leather)
+        )),
+    ];
 
     private static void ModelWeights(MeshBuilder b, bool isDark)
     {
@@ -65,7 +71,9 @@ public static partial class Gym
     private static void HangBags(SceneObject place)
     {
         foreach (var (i, at) in BagPlaces.Index())
-            PunchBags[i].Under(place, Bags.Moved(at.X, at.Y) with { Y = Height }).Swaying(new(0.4f, 0, i == 1 ? 1.6f : 0.5f), i == 1 ? 1 : 2.6f, i * 0.3f);
+            PunchBags[i]
+                .Under(place, Bags.Moved(at.X, at.Y) with { Y = Height })
+                .Swaying(new(0.4f, 0, i == 1 ? 1.6f : 0.5f), i == 1 ? 1 : 2.6f, i * 0.3f);
     }
 
     private static void ModelTreadmills(MeshBuilder b, bool isDark)

@@ -10,7 +10,11 @@ public static partial class Gym
     private const float StandAhead = 13.5f;
     private const int Tiers = 3;
 
-    private static readonly Model[] Spectators = [new("Spectators", b => ModelSpectators(b, 0)), new("Spectators", b => ModelSpectators(b, 1))];
+    private static readonly Model[] Spectators =
+    [
+        new("Spectators", b => ModelSpectators(b, 0)),
+        new("Spectators", b => ModelSpectators(b, 1)),
+    ];
 
     private static void ModelRing(MeshBuilder b)
     {
@@ -25,9 +29,19 @@ public static partial class Gym
         foreach (var (i, yaw) in Scatter.Around(4))
         {
             using var side = b.At(0, Canvas, 0, yaw);
-            b.Capsule(new(corner, 0, corner), new(corner, 1.05f, corner), 0.15f, i % 2 == 0 ? Palette.Red : Palette.Sky);
+            b.Capsule(
+                new(corner, 0, corner),
+                new(corner, 1.05f, corner),
+                0.15f,
+                i % 2 == 0 ? Palette.Red : Palette.Sky
+            );
             foreach (var (rope, y) in Scatter.Across(0.9f, 3))
-                b.Bar(new(-corner, 0.6f + y, corner), new(corner, 0.6f + y, corner), 0.035f, rope == 1 ? Palette.White : Palette.Red);
+                b.Bar(
+                    new(-corner, 0.6f + y, corner),
+                    new(corner, 0.6f + y, corner),
+                    0.035f,
+                    rope == 1 ? Palette.White : Palette.Red
+                );
         }
     }
 
@@ -47,7 +61,11 @@ public static partial class Gym
     {
         for (var tier = 0; tier < Tiers; tier++)
             foreach (var (i, x) in Scatter.Across(10.5f, 15).Where(seat => (seat.Index + tier) % 2 == half))
-                b.Onlooker(new(x + tier % 2 * 0.2f, StandAhead + 0.35f + tier * 0.44f, Y: 1.2f + tier * 0.6f), i + tier * 4, shade: 0x5A3FB0);
+                b.Onlooker(
+                    new(x + tier % 2 * 0.2f, StandAhead + 0.35f + tier * 0.44f, Y: 1.2f + tier * 0.6f),
+                    i + tier * 4,
+                    shade: 0x5A3FB0
+                );
     }
 
     private static void FillTheStand(SceneObject place)

@@ -18,6 +18,19 @@ public static partial class Gym
     public static readonly Spot Treadmills = new(3, 6, 90);
     public static readonly Spot Ringside = new(8, -1, 180);
 
+    private static readonly Model Fan = new(
+        "Fan",
+        b =>
+        {
+            b.Glow = 0.4f;
+            b.Bar(default, new(0, -0.7f, 0), 0.05f, Palette.Slate);
+            b.Ball(new(0, -0.7f, 0), new Vector3(0.25f, 0.14f, 0.25f), Palette.Gold);
+            foreach (var (_, yaw) in Scatter.Around(4))
+                using (b.At(0, -0.7f, 0, yaw))
+                    b.Box(new(0, 0, 0.7f), new(0.3f, 0.04f, 1.05f), Palette.Red);
+        }
+    );
+
     public static readonly Place Place = new("Gym", Model)
     {
         Music = GameSound.GymBG_Boxing,
@@ -31,16 +44,6 @@ public static partial class Gym
                 Fan.Under(place, spot.At(0, 11, Height)).WithoutShadow().Spinning(new(0, 140, 0));
         },
     };
-
-    private static readonly Model Fan = new("Fan", b =>
-    {
-        b.Glow = 0.4f;
-        b.Bar(default, new(0, -0.7f, 0), 0.05f, Palette.Slate);
-        b.Ball(new(0, -0.7f, 0), new Vector3(0.25f, 0.14f, 0.25f), Palette.Gold);
-        foreach (var (_, yaw) in Scatter.Around(4))
-            using (b.At(0, -0.7f, 0, yaw))
-                b.Box(new(0, 0, 0.7f), new(0.3f, 0.04f, 1.05f), Palette.Red);
-    });
 
     private static void Model(MeshBuilder b, bool isDark)
     {

@@ -62,7 +62,10 @@ internal static class GymFittings
             {
                 using var cup = b.At(x, 0.05f, 0, scale: 1.3f - MathF.Abs(x) * 0.22f);
                 b.Block(default, new(0.3f, 0.12f, 0.3f), Palette.Slate);
-                b.Lathe([new(0.12f, 0.12f), new(0.04f, 0.26f), new(0.19f, 0.4f), new(0.23f, 0.68f), new(0, 0.64f)], i % 2 == 0 ? Palette.Gold : Palette.White);
+                b.Lathe(
+                    [new(0.12f, 0.12f), new(0.04f, 0.26f), new(0.19f, 0.4f), new(0.23f, 0.68f), new(0, 0.64f)],
+                    i % 2 == 0 ? Palette.Gold : Palette.White
+                );
             }
         }
     }
