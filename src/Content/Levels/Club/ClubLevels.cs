@@ -59,9 +59,9 @@ public static class ClubLevels
             [
                 new(
                     Club.Cabaret,
-                    Devil(Acts.Rave, -2.4f, 11),
+                    Devil(Acts.Rave, -1.9f, 11),
                     Devil(Acts.PoleDance, Club.Pole.X + PoleDancer.Reach, Club.Pole.Y).With(PoleDancer.Hoist),
-                    Devil(Acts.Disco, 2.5f, 11.3f)
+                    Devil(Acts.Disco, 2.3f, 11.3f)
                 ),
                 new(
                     Club.Cabaret,
@@ -102,23 +102,23 @@ public static class ClubLevels
             [
                 new(
                     RoofTerrace.Party,
-                    Disguised(Looks.PartyGuest, Acts.Rave, -1.85f, 7.4f).Turned(-15),
-                    Citizen(Looks.Businessman, Acts.Twist, -1.6f, 9.7f).Turned(-20),
-                    Citizen(Looks.Dancer, Acts.Dance, -0.6f, 7.1f).Turned(15),
+                    Disguised(Looks.PartyGuest, Acts.Rave, -2.2f, 8.5f).Turned(-15),
+                    Citizen(Looks.Businessman, Acts.Twist, -1.7f, 10).Turned(-20),
+                    Citizen(Looks.Dancer, Acts.Dance, -0.65f, 7.7f).Turned(15),
                     Disguised(Looks.DJ, Acts.DJ, 0, 11.6f).Up(Club.StageHeight),
-                    Citizen(Looks.OldMan, Acts.Disco, 0.7f, 8).Turned(-20),
-                    Disguised(Looks.Student, Acts.Dance, 1.65f, 9.6f).Turned(20),
-                    Citizen(Looks.Punk, Acts.Cheer, 1.9f, 7.5f).Turned(15)
+                    Citizen(Looks.OldMan, Acts.Disco, 0.65f, 7.9f).Turned(-20),
+                    Disguised(Looks.Student, Acts.Dance, 1.65f, 10).Turned(20),
+                    Citizen(Looks.Punk, Acts.Cheer, 2.2f, 8.5f).Turned(15)
                 ),
                 new(
                     RoofTerrace.Poolside,
-                    Citizen(Looks.Bather, Acts.Stretch, -1.9f, 7.6f),
-                    Disguised(Looks.Busker, Acts.PlayGuitar, -1.6f, 9.8f).Turned(-20),
-                    Disguised(Looks.GymGoer, Acts.Drink, -0.6f, 7.6f).Turned(-25),
-                    Citizen(Looks.Waiter, Acts.CarryTray, 0, 10.6f).Strolls(0.5f, new Vector2(1, 11.2f)),
-                    Citizen(Looks.Mum, Acts.Laugh, 0.6f, 7.8f).Turned(25),
-                    Citizen(Looks.Clown, Acts.Twist, 1.65f, 9.7f),
-                    Disguised(Looks.Tourist, Acts.TakePhoto, 1.95f, 7.7f).Turned(25)
+                    Citizen(Looks.Bather, Acts.Stretch, -2.3f, 8.7f),
+                    Disguised(Looks.Busker, Acts.PlayGuitar, -1.9f, 10.8f).Turned(-20),
+                    Disguised(Looks.GymGoer, Acts.Drink, -0.75f, 8.5f).Turned(-25),
+                    Citizen(Looks.Waiter, Acts.CarryTray, -0.2f, 9.6f).Strolls(0.5f, new Vector2(0.3f, 11.5f)),
+                    Citizen(Looks.Mum, Acts.Laugh, 0.75f, 8.6f).Turned(25),
+                    Citizen(Looks.Clown, Acts.Twist, 1.9f, 10.8f),
+                    Disguised(Looks.Tourist, Acts.TakePhoto, 2.3f, 8.7f).Turned(25)
                 )
                 {
                     Via = [new(-2.7f, 0, 6.5f), new(0.5f, 0, 7.4f)],

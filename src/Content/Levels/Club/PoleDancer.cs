@@ -1,4 +1,5 @@
 using HiddenHorns.Content.Cast;
+using HiddenHorns.Content.Places;
 
 namespace HiddenHorns.Content.Levels;
 
@@ -8,8 +9,9 @@ public static class PoleDancer
     /// <summary>How far he stands to the right of his pole, as the player sees him.</summary>
     public const float Reach = 0.55f;
 
-    private const float Perch = 2.3f;
+    private const float Perch = 1.9f;
     private const float WhirlSeconds = 2.6f;
+    private const float DropSpeed = 6;
 
     public static void Hoist(Actor devil)
     {
@@ -17,6 +19,15 @@ public static class PoleDancer
         var grip = devil.Object.Parent!.Child("Grip", foot);
         devil.Object.SetParent(grip);
         grip.Position += Vector3.UnitY * Perch;
+
+        // Shot on the pole he drops down it; with a path to follow already he would jump to its start instead.
+        devil.Follower.Path = null;
+        grip.Add(
+            new Motion(
+                (it, _) =>
+                    it.Position = it.Position.Towards(foot, devil.Handler.ReactingToHit() ? DropSpeed * Clock.Delta : 0)
+            )
+        );
 
         var runner = devil.Runner;
         runner.isDevilPoleDancePlayer = true;

@@ -13,16 +13,16 @@ public static partial class Airport
         }
     );
 
-    private static readonly Spot ControlTower = new(-17, 62);
+    private static readonly Spot ControlTower = new(-11, 62);
 
     private static void BuildApron(MeshBuilder b, bool isLit)
     {
-        b.Land(Paints.Grass);
+        b.Tile(new(0, -0.03f, 104), 240, 100, Paints.Grass);
         b.Tile(new(0, -0.03f, 38), 140, 32, Paints.Asphalt.Lighter(0.3f));
-        b.Dashes(new(0, 27), 70, Palette.Gold);
+        b.Dashes(new(0, 27, 90), 70, Palette.Gold);
         b.Hills(new(0, 30), radius: 75);
         b.Airliner(new(-1.4f, 36, 80), Palette.Red);
-        b.Airliner(new(-14.5f, 40, -50), Palette.Sky);
+        b.Airliner(new(-17, 42, -35), Palette.Sky);
         b.Airliner(new(21, 35, 60), Palette.Green);
         foreach (var (_, x) in Scatter.Across(48, 12))
             b.TrafficCone(new(x, 25));

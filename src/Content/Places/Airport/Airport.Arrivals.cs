@@ -2,15 +2,20 @@ namespace HiddenHorns.Content.Places;
 
 public static partial class Airport
 {
+    /// <summary>The height of the steps behind the belt, where people wait for their bags.</summary>
+    public const float ReclaimStep = 0.6f;
+
     private static void FurnishReclaim(MeshBuilder b)
     {
         Carousel.Build(b);
         using var _ = b.From(Reclaim);
-        b.Sign(new(0, 13.8f, Y: 4.3f), "BAGGAGE", 4.4f, 1.1f, Palette.Gold, isLit: true, Palette.Ink);
-        b.Sign(new(-2.7f, 13.8f, Y: 3.2f), "LOST", 1.7f, 0.65f, Palette.Red, isLit: true);
-        b.Sign(new(2.7f, 13.8f, Y: 3.2f), "FOUND", 1.7f, 0.65f, Palette.Green, isLit: true);
-        b.WallClock(new(0, 13.9f, Y: 3.3f), 0.6f, isLit: true);
-        for (var row = 0; row < 5; row++)
+        b.Steps(new(0, 8.75f), 11, 3, Palette.Sky.Lighter(0.3f), rise: ReclaimStep / 3, tread: 0.25f, landing: 4.4f);
+        using var landing = b.At(0, ReclaimStep, 0);
+        b.Sign(new(0, 13.8f, Y: 2.75f), "BAGGAGE", 3.2f, 0.85f, Palette.Gold, isLit: true, Palette.Ink);
+        b.Sign(new(-2.7f, 13.8f, Y: 2.85f), "LOST", 1.7f, 0.65f, Palette.Red, isLit: true);
+        b.Sign(new(2.7f, 13.8f, Y: 2.85f), "FOUND", 1.7f, 0.65f, Palette.Green, isLit: true);
+        b.WallClock(new(0, 13.8f, Y: 4.15f), 0.45f, isLit: true);
+        for (var row = 0; row < 4; row++)
             foreach (var (i, x) in Scatter.Across((5 - row) * 0.85f, 5 - row))
                 b.Suitcase(new(x - 2.7f, 13.2f, i * 9 - 12, Y: row * 0.6f), Paints.Brights.Cycle(i * 2 + row));
         b.Counter(new(2.7f, 13.1f), 2.4f, Palette.Green);
@@ -43,11 +48,11 @@ public static partial class Airport
         b.Stall(new(-2.3f, 12.8f), Palette.Orange, Goods.Cakes, "JET FUEL", isLit: true);
         b.CafeTable(new(3, 13), Palette.Teal);
         b.StringLights(new(-5, 5.8f, 12), new(5, 5.8f, 12), sag: 0.9f);
-        b.Chalkboard(new(-1.3f, 5.3f, -15), "HOT\nCOCOA");
-        b.RoundTable(new(0.75f, 7.3f), Palette.Cream, 0.4f);
-        b.Wares(new(0.75f, 7.3f, Y: Furniture.TableHeight), 0.6f, Goods.Cakes);
-        b.Stool(new(0, 7.4f), Palette.Red);
-        b.Stool(new(1.6f, 7.3f), Palette.Red);
+        b.Chalkboard(new(-1.3f, 6.2f, -15), "HOT\nCOCOA");
+        b.RoundTable(new(0.75f, 8.1f), Palette.Cream, 0.4f);
+        b.Wares(new(0.75f, 8.1f, Y: Furniture.TableHeight), 0.6f, Goods.Cakes);
+        b.Stool(new(0, 8.2f), Palette.Red);
+        b.Stool(new(1.5f, 8.2f), Palette.Red);
         b.Suitcase(new(1.3f, 5.6f, 30), Palette.Violet);
     }
 }

@@ -3,9 +3,15 @@ namespace HiddenHorns.Content.Places;
 public static partial class Airport
 {
     /// <summary>The opening in the lounge's screen, which a level fills with glass.</summary>
-    public static readonly Vector2 LoungeWindow = new(3.8f, 3.7f);
+    public static readonly Vector2 LoungeWindow = new(3.7f, 4.1f);
 
-    /// <summary>The middle of that opening's foot.</summary>
+    /// <summary>A sticker for that glass.</summary>
+    public static readonly Model Notice = new(
+        "Notice",
+        b => b.Sign(new(0.95f, -0.07f, Y: 0.3f), "PLEASE DO NOT\nTAP THE GLASS", 1.25f, 0.46f, Palette.Red, isLit: true)
+    );
+
+    /// <summary>The middle of the opening's foot.</summary>
     public static Spot LoungeScreen => Lounge.Moved(0, 6.4f);
 
     private static void FurnishLounge(MeshBuilder b)
@@ -62,7 +68,8 @@ public static partial class Airport
     private static void FurnishSecurity(MeshBuilder b)
     {
         using var _ = b.From(Security);
-        b.Sign(new(0, 14.8f, Y: 4.3f), "SECURITY", 4.6f, 1.1f, Navy, isLit: true, Palette.Gold);
+        b.Sign(new(0, 9.4f, Y: 2.55f), "SECURITY", 2.1f, 0.5f, Navy, isLit: true, Palette.Gold);
+        b.Bunting(new(-5, 5.2f, 14.7f), new(5, 5.2f, 14.7f));
         b.Sign(new(-2.9f, 14.8f, Y: 2.3f), "NO HORNS\nNO TAILS\nNO FORKS", 2.1f, 1.7f, Palette.Red, isLit: true);
         b.WallClock(new(3.4f, 14.9f, Y: 4.2f), 0.6f, isLit: true);
         b.Rug(new(0, 8.4f), 2.2f, 8, Navy, Palette.Gold);
@@ -73,9 +80,9 @@ public static partial class Airport
                 b.Panel(new(side * 0.85f, 1.4f, 9.48f), 0.09f, 1.9f, Palette.Lime);
             b.RopeLine(new(side * 1.35f, 5.2f, 90), 1.6f, Palette.Sky);
         }
-        b.Block(new(0, 2.55f, 9.8f), new(2.1f, 0.45f, 0.7f), Palette.Blue, 0.1f);
+        b.Block(new(0, 2.55f, 9.8f), new(2.1f, 0.5f, 0.7f), Palette.Blue, 0.1f);
         using (b.Shining())
-            b.Dome(new(0, 3, 9.8f), new(0.22f, 0.3f, 0.22f), Palette.Red);
+            b.Dome(new(0, 3.05f, 9.8f), new(0.22f, 0.3f, 0.22f), Palette.Red);
         b.Halo(new(0, 3.15f, 9.8f), 0.7f, 0x902020);
 
         b.Block(new(2.9f, 0, 12), new(3.8f, 0.8f, 1), Palette.Slate, 0.1f);
@@ -105,7 +112,7 @@ public static partial class Airport
         b.Rug(new(0, -3.8f), 2.8f, 7.4f, Palette.Red, Palette.Gold);
         for (var ahead = -6.5f; ahead < -1; ahead += 1.5f)
             PaintArrow(b, new(0, ahead), Palette.Cream);
-        b.Block(new(0, 3.3f, 0), new(4.6f, 2.4f, 0.7f), Navy);
+        b.Block(new(0, 3.3f, 0), new(4.6f, 3, 0.7f), Navy);
         b.Sign(new(0, -0.4f, Y: 3.5f), "GATE 13", 2.8f, 0.85f, Palette.Gold, isLit: true, Palette.Ink);
         foreach (var side in Scatter.BothSides)
         {

@@ -50,8 +50,9 @@ public static partial class Airport
                 Palette.Blue
             );
         }
-        foreach (var (column, x) in Scatter.Across(Width - 6, 6))
-        foreach (var (row, z) in Scatter.Across(Depth - 6, 6))
+        b.Sides = 8;
+        foreach (var (column, x) in Scatter.Across(Width - 6, 4))
+        foreach (var (row, z) in Scatter.Across(Depth - 6, 4))
             b.PendantLamp(Middle.Moved(x, z) with { Y = Height }, Paints.Brights.Cycle(row + 2 * column), drop: 1.5f);
     }
 

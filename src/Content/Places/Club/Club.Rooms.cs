@@ -12,7 +12,15 @@ public static partial class Club
         using var _ = b.From(Floor);
         b.Block(new(0, 0, 12.3f), new(8.2f, StageHeight, 3.4f), Palette.Ink.Lighter(0.1f));
         b.Decks(new(0, 10.95f, Y: StageHeight));
-        b.Sign(new(0, 13.7f, Y: 5.85f), "CLUB INFERNO", 5, 1, Palette.Ink, isLit: true, Disco.Neons[0].Lighter(0.3f));
+        b.Sign(
+            new(0, 13.6f, Y: 3.45f),
+            "CLUB INFERNO",
+            4.2f,
+            0.85f,
+            Palette.Ink,
+            isLit: true,
+            Disco.Neons[0].Lighter(0.3f)
+        );
         b.Glow = 1;
         foreach (var (i, x) in Scatter.Across(8, 16))
             b.Roundel(new(x, StageHeight / 2, 10.58f), 0.14f, Disco.Neons.Cycle(i));
@@ -54,6 +62,30 @@ public static partial class Club
         b.Cocktail(new(0, Furniture.TableHeight, 11.6f), Disco.Neons[0]);
     }
 
+    private static void FurnishNooks(MeshBuilder b)
+    {
+        Spot[] nooks =
+        [
+            new(-13, 0, 270),
+            new(-13, 5, 270),
+            new(-13, 10, 270),
+            new(-8, 13),
+            new(8, 13),
+            new(13, 9, 90),
+            new(13, -9, 90),
+            new(9, -13, 180),
+        ];
+        foreach (var (i, nook) in nooks.Index())
+        {
+            using var _ = b.From(nook);
+            b.Sofa(default, Disco.Neons.Cycle(i), 3);
+            b.RoundTable(new(0, -1.4f), Palette.Gold);
+            b.Cocktail(new(0, Furniture.TableHeight, -1.4f), Disco.Neons.Cycle(i + 1));
+            b.Balloons(new(2.3f, 0));
+            b.LightPool(new(0, -1.4f), 2.6f);
+        }
+    }
+
     private static void FurnishCabaret(MeshBuilder b)
     {
         using var _ = b.From(Cabaret);
@@ -61,15 +93,26 @@ public static partial class Club
         b.Rosette(new(Pole.X, Pole.Y, Y: 0.03f), 1.5f, Palette.Cream, Disco.Neons[0], Palette.Gold);
         b.LightPool(new(Pole.X, Pole.Y), 3);
         b.Curtain(new(0, 13.6f), 9.6f, 6.8f, 0x1F8FA8);
-        b.Sign(new(0, 13.2f, Y: 5.3f), "DEVILS' NIGHT", 5.2f, 1.05f, Palette.Ink, isLit: true, Palette.Orange);
-        foreach (var (i, radius) in ((float[])[2.7f, 2.3f]).Index())
-            b.NeonArch(new(0, 2.1f, 13.2f), radius, i == 0 ? Palette.Gold : Disco.Neons[0]);
+
+        foreach (var (i, radius) in ((float[])[2.7f, 2.3f, 1.9f]).Index())
+            b.NeonArch(new(0, 2.1f, 13.2f), radius, Palette.Gold.Mix(Palette.Red, i / 2f));
         b.Glow = 0.6f;
         b.Post(new(Pole.X, 0, Pole.Y), Height, 0.055f, Palette.Gold);
         b.Glow = 1;
         foreach (var side in Scatter.BothSides)
         {
             b.NeonStar(new(side * 3.3f, 4.3f, 13.2f), 0.6f, Palette.Gold);
+            b.Tube(
+                [
+                    new(side * 1.4f, 4.4f, 13.1f),
+                    new(side * 2.1f, 5, 13.1f),
+                    new(side * 2.2f, 5.6f, 13.1f),
+                    new(side * 1.8f, 6.2f, 13.1f),
+                ],
+                0.36f,
+                Palette.Red,
+                endRadius: 0
+            );
             foreach (var (_, z) in Scatter.Across(5.6f, 8))
                 b.Bead(new(side * 1.58f, 0.08f, 6.4f + z), 0.09f, Paints.Lamplight);
         }

@@ -28,6 +28,7 @@ public static partial class Club
 
     private const float Side = 28;
     private const float Height = 8.5f;
+    private const int CabaretWall = 3;
 
     private static readonly Colour Plum = 0x45287F;
 
@@ -50,7 +51,7 @@ public static partial class Club
                     Disco.Neons.Cycle(side + 1)
                 );
                 b.Panel(new(x, 4, -0.02f), 0.9f, 5.4f, Plum.Lighter(0.07f));
-                if (MathF.Abs(x) > 5)
+                if (side == CabaretWall ? x > -3 : MathF.Abs(x) > 5)
                     b.NeonStar(new(x, 3.2f + i % 2 * 1.9f, -0.12f), 0.7f, Disco.Neons.Cycle(i));
             }
             b.LightingRig(new(0, -3, Y: 6.3f), Side - 6);
@@ -61,18 +62,19 @@ public static partial class Club
     {
         b.Sides = 8;
         b.Chequers(default, Side, Side, 0x4B3596, 0x392878, square: 1);
-        b.Strew(default, Side, Side, 700, Disco.Neons);
+        b.Strew(default, Side, Side, 300, Disco.Neons);
         FurnishStage(b);
         FurnishBar(b);
         FurnishBooths(b);
         FurnishCabaret(b);
+        FurnishNooks(b);
     }
 
     private static void Enliven(SceneObject place)
     {
         place.AddDanceFloor(Floor.Moved(0, 6.2f));
         place.AddDanceFloor(Floor.Moved(0, -2.6f));
-        place.AddMirrorBall(Floor.At(0, 9, up: 4.55f), drop: Height - 4.55f);
+        place.AddMirrorBall(Floor.At(0, 9, up: 4.7f), drop: Height - 4.7f);
         place.AddMirrorBall(Booths.At(1.7f, 9, up: 4.7f), drop: Height - 4.7f);
         place.AddEqualiser(Floor.Moved(0, 13.8f) with { Y = 1.6f });
         foreach (var side in Scatter.BothSides)

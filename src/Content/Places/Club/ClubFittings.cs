@@ -55,7 +55,7 @@ public static class ClubFittings
                     continue;
                 b.Cylinder(new(x, 0, 0.1f), new(x, -0.3f, -0.15f), 0.13f, Palette.Ink, 0.21f);
                 using (b.Shining())
-                    b.Ball(new(x, -0.3f, -0.15f), 0.17f, Disco.Neons.Cycle(i / 2));
+                    b.Roundel(new(x, -0.3f, -0.3f), 0.16f, Disco.Neons.Cycle(i / 2));
             }
         }
 

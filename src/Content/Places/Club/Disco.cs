@@ -102,7 +102,7 @@ public static class Disco
                         (_, seconds) =>
                             light.Colour = Neons
                                 .Cycle(circuit + (int)(seconds / Beat))
-                                .Darker(0.1f + 0.25f * (seconds / Beat % 1))
+                                .Darker(0.16f * (seconds / Beat % 1))
                     )
                 );
             }
@@ -161,14 +161,14 @@ public static class Disco
 
     private static void LayTiles(MeshBuilder b, int circuit)
     {
-        b.Glow = 0.7f;
+        b.Glow = 0.85f;
         foreach (var (row, z) in Scatter.Across(FloorTiles * TileSide, FloorTiles))
         foreach (var (column, x) in Scatter.Across(FloorTiles * TileSide, FloorTiles))
         {
             if ((row + column) % Circuits != circuit)
                 continue;
-            b.Tile(new(x, 0.045f, z), TileSide, TileSide, Palette.Slate);
-            b.Tile(new(x, 0.055f, z), TileSide - 0.07f, TileSide - 0.07f, 0xCCCCCC);
+
+            b.Tile(new(x, 0.055f, z), TileSide - 0.09f, TileSide - 0.09f, 0xE4CFD8);
             b.Tile(new(x, 0.065f, z), TileSide - 0.3f, TileSide - 0.3f, Palette.White);
         }
     }

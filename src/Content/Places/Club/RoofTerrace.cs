@@ -21,7 +21,7 @@ public static class RoofTerrace
     private const float Depth = 28;
 
     private static readonly Spot Middle = new(4.5f, 4);
-    private static readonly Spot Pool = Poolside.Moved(0, 5.3f);
+    private static readonly Spot Pool = Poolside.Moved(0, 6);
 
     private static readonly Model Flamingo = new(
         "Flamingo",
@@ -43,7 +43,7 @@ public static class RoofTerrace
     private static readonly ParticleStyle Firework = new(Sparks.Twinkle)
     {
         Glows = true,
-        Loops = true,
+
         Burst = 46,
         Lifetime = (1.2f, 1.6f),
         Speed = (5.5f, 7),
@@ -72,7 +72,7 @@ public static class RoofTerrace
     {
         b.Sides = 8;
         b.Planks(Middle, Width, Depth, 0xB9794F);
-        b.Strew(Middle, Width, Depth, 600, Disco.Neons);
+        b.Strew(Middle, Width, Depth, 350, Disco.Neons);
         foreach (var (side, yaw) in Scatter.Around(4))
         {
             var (length, distance) = side % 2 == 0 ? (Width, Depth / 2) : (Depth, Width / 2);
@@ -95,12 +95,13 @@ public static class RoofTerrace
     {
         using var _ = b.From(Party);
         b.Block(new(0, 0, 12.1f), new(7.4f, Club.StageHeight, 3), Palette.Violet, 0.06f);
+        b.Tile(new(0, 0.04f, 6.2f), 8.8f, 8.8f, Palette.Ink);
         b.Decks(new(0, 10.95f, Y: Club.StageHeight));
-        b.LightingRig(new(0, 12.6f, Y: 4.3f), 7.6f);
-        b.Sign(new(0, 12.5f, Y: 4.75f), "UP ALL NIGHT", 3.9f, 0.8f, Palette.Ink, isLit: true, Disco.Neons[2]);
+        b.LightingRig(new(0, 12.4f, Y: 3.95f), 7.6f);
+        b.Sign(new(0, 12, Y: 3.2f), "UP ALL NIGHT", 3.7f, 0.75f, Palette.Ink, isLit: true, Disco.Neons[2]);
         foreach (var side in Scatter.BothSides)
         {
-            b.Post(new(side * 3.8f, 0, 12.6f), 4.8f, 0.09f, Palette.Steel);
+            b.Post(new(side * 3.8f, 0, 12.4f), 4.4f, 0.09f, Palette.Steel);
             b.Balloons(new(side * 4.7f, 11.5f), 6);
         }
     }
@@ -139,10 +140,10 @@ public static class RoofTerrace
     {
         place.AddSky(hour);
         place.AddDanceFloor(Party.Moved(0, 6.2f));
-        place.AddMirrorBall(Party.At(0, 12.6f, up: 3.55f), drop: 0.8f);
+        place.AddMirrorBall(Party.At(0, 12.4f, up: 4.95f), drop: 0);
         Flamingo
-            .Under(place, Pool.Moved(0.4f, 0) with { Y = 0.1f })
-            .Bobbing(new(0.1f, 0.02f, 0.4f), 7)
+            .Under(place, Pool.Moved(1.2f, 0.2f) with { Y = 0.1f })
+            .Bobbing(new(0.1f, 0.02f, 0.25f), 7)
             .Swaying(new(0, 25, 4), 4);
         foreach (var side in Scatter.BothSides)
         {
@@ -154,17 +155,27 @@ public static class RoofTerrace
                 count: 2
             );
             foreach (var view in (Spot[])[Party, Poolside])
-                place
-                    .Child("Firework", view.At(side * 5.5f, 30, up: 11.5f + side))
-                    .Add(
-                        new ParticleEmitter(
-                            Firework with
-                            {
-                                Duration = 2 + side * 0.3f,
-                                Colours = side < 0 ? Disco.Neons[..2] : Disco.Neons[2..],
-                            }
-                        )
-                    );
+                LetOffFireworks(
+                    place.Child("Fireworks", view.At(side * 4.5f, 30, up: 10.5f + side)),
+                    side < 0 ? Disco.Neons[..2] : Disco.Neons[2..]
+                );
         }
+    }
+
+    private static void LetOffFireworks(SceneObject sky, Colour[] colours)
+    {
+        // Each has a pace of its own, so that they drift out of step.
+        var sparks = sky.Add(
+            new ParticleEmitter(Firework with { Colours = colours, Duration = Dice.Range(1.6f, 2.6f) })
+        );
+        sky.Add(
+            new Motion(
+                (_, _) =>
+                {
+                    if (!sparks.IsPlaying)
+                        sparks.Play();
+                }
+            )
+        );
     }
 }

@@ -24,12 +24,8 @@ public sealed class GlassWall(GlassBreaking pane, SceneObject remains, Actor[] c
     private static readonly Model Pane = new("Glass", Glaze);
     private static readonly Model Remains = new("Broken glass", Splinter);
 
-    private static readonly Model Notice = new(
-        "Notice",
-        b => b.Sign(default, "PLEASE DO NOT\nTAP THE GLASS", 1.25f, 0.46f, Palette.Red, isLit: true)
-    );
-
-    public static void Raise(Stage stage, Spot foot, Vector2 size, Actor[] crowd)
+    /// <summary>Glazes an opening from the middle of its foot. Whatever is put under the result goes with the glass.</summary>
+    public static SceneObject Raise(Stage stage, Spot foot, Vector2 size, Actor[] crowd)
     {
         var wall = stage.From(foot);
         var shards = wall.Child("Shards");
@@ -46,11 +42,11 @@ public sealed class GlassWall(GlassBreaking pane, SceneObject remains, Actor[] c
             new BoxCollider(new(size.X, size.Y - 0.2f, 0.3f)) { Centre = new(0, size.Y / 2, 0), SensesContacts = true }
         );
         var pane = glass.Add(new GlassBreaking { breakEffect = shards, levelPhaseManager = stage.Phases });
-        Notice.Under(glass, new(0.95f, 0.3f, -0.07f)).WithoutShadow();
 
         var remains = Remains.Under(wall, active: false);
         remains.LocalScale = Pane.Under(glass).LocalScale = new(size, 1);
         wall.Add(new GlassWall(pane, remains, crowd));
+        return glass;
     }
 
     protected override void OnFrame()
