@@ -16,6 +16,9 @@ public static class Campaign
             HighStreetLevels.All,
             TownHallLevels.All,
             ParkLevels.All,
+            BackYardLevels.All,
+            FarmLevels.All,
+            HomeLevels.All,
         }
             .SelectMany(levels => levels)
             .OrderBy(level => level.Id),

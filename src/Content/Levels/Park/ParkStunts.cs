@@ -1,4 +1,5 @@
 using HiddenHorns.Content.Cast;
+using HiddenHorns.Content.Effects;
 using HiddenHorns.Content.Places;
 
 namespace HiddenHorns.Content.Levels;
@@ -7,6 +8,17 @@ namespace HiddenHorns.Content.Levels;
 internal static class ParkStunts
 {
     private const float JoggingSpeed = 3;
+
+    private static readonly ParticleStyle Dust = new(Sparks.Puff)
+    {
+        Colours = [Palette.Cream],
+        Loops = true,
+        Rate = 24,
+        Speed = (0.3f, 0.9f),
+        Spread = 60,
+        Size = (0.3f, 0.5f),
+        Growth = 1.8f,
+    };
 
     private static readonly Model Peel = new(
         "Banana peel",
@@ -29,8 +41,79 @@ internal static class ParkStunts
         }
     );
 
+    private static readonly AnimatorController ToAndFro = new(
+        new Clip(
+            "To and fro",
+            Acts.Swing.Clip.Seconds,
+            (pose, time) => pose[0].Turn.X = 26 * float.SinPi(2 * time / Acts.Swing.Clip.Seconds)
+        )
+        {
+            Loops = true,
+        }
+    );
+
+    /// <summary>Seats the first two of the first crowd. The playground lies square to the world, as a stopped swing must.</summary>
+    public static void HangSwings(Stage stage)
+    {
+        var riders = stage.Crowds[0][..2];
+        var beam = riders[0].Object.Parent!.Child("Swings", Park.Playground.At(0, Park.SwingsAhead, Park.SwingBeam));
+        foreach (var rider in riders)
+        {
+            var below = rider.Object.Position;
+            Park.Swing.Under(beam).Position = below.WithY(Park.SwingBeam);
+            rider.Object.Position = below.WithY(Park.SwingSeat - Furniture.SeatHeight);
+            rider.Object.Rotation = Angles.Yaw(Park.Playground.Yaw + 180);
+            rider.Object.SetParent(beam);
+            rider.Handler.humanAnimator!.Time = rider.Handler.otherFormAnimator!.Time = 0;
+            rider.Handler.DeathPosSnapCheck = true;
+            rider.Handler.deathPosSnap = stage.Marker(Park.Playground.At(rider.Role.Offset.X, Park.SwingsAhead - 0.7f));
+        }
+        stage.Phases.isswinginglevelCheck = true;
+        stage.Phases.swingingAnimation = beam.Add(new Animator([beam]) { Controller = ToAndFro });
+    }
+
     extension(Role role)
     {
+        /// <summary>Flees faster than anybody, in a trail of dust.</summary>
+        public Role Sprints() =>
+            role.With(oldMan =>
+            {
+                var (runner, dust) = (
+                    oldMan.Runner,
+                    oldMan.Object.Add(new ParticleEmitter(Dust) { PlaysWhenEnabled = false })
+                );
+                runner.isOldNpcRunPlayer = true;
+                runner.oldNPCAnimator = oldMan.Handler.humanAnimator;
+                runner.ooldRunAnimation = Acts.OldMansSprint;
+                runner.runawaySpeed = 6;
+                runner._runawaySpline!.At(0.2f, dust.Play);
+            });
+
+        /// <summary>Laps the track until the crowd flees, and then gets no further than a last, dizzy half lap.</summary>
+        public Role RunsInCircles() =>
+            role.With(jogger =>
+            {
+                var (runner, middle) = (jogger.Runner, new Vector2(0, jogger.Role.Offset.Z));
+                var lap = Scatter
+                    .Around(8)
+                    .Skip(1)
+                    .Select(step => float.SinCosPi(step.Yaw / 180))
+                    .Select(turn => middle + new Vector2(turn.CosPi, turn.SinPi) * jogger.Role.Offset.X);
+                runner.isRunningINCircle = true;
+                runner.runawaySpeed = JoggingSpeed;
+                var path = runner._runawaySpline = jogger.PathThrough(lap, isClosed: true);
+                foreach (var share in (float[])[0.25f, 0.75f])
+                    path.At(share * path.Length, runner.IsRunningInCircle).At(share * path.Length, SitDownIfStopped);
+
+                void SitDownIfStopped()
+                {
+                    if (jogger is not { Follower.IsFollowing: false, Handler.humanAnimator: { } animator })
+                        return;
+                    (animator.Controller, animator.Speed) = (Acts.SitDazed, 1);
+                    jogger.Object.LookAt(jogger.Spot.Position);
+                }
+            });
+
         /// <summary>Jogs on the spot until the ride draws up, then sets off on a round with a peel at its second point.</summary>
         public Role SlipsOnPeel(params Vector2[] round) =>
             role.With(jogger =>

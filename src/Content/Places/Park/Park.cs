@@ -4,12 +4,12 @@ namespace HiddenHorns.Content.Places;
 public static partial class Park
 {
     public static readonly Circuit Walk = new(legs: 6, length: 13);
-    public static readonly Spot Bandstand = Walk.Stop(0);
+    public static readonly Spot Track = Walk.Stop(0);
     public static readonly Spot Fountain = Walk.Stop(1);
     public static readonly Spot Kiosk = Walk.Stop(2);
     public static readonly Spot Playground = Walk.Stop(3);
     public static readonly Spot Pond = Walk.Stop(4);
-    public static readonly Spot Track = Walk.Stop(5);
+    public static readonly Spot Bandstand = Walk.Stop(5);
 
     public static readonly Place Place = new(nameof(Park), Build)
     {
@@ -29,6 +29,10 @@ public static partial class Park
             Verges(b, stop, isLit);
         FountainCourt(b, isLit);
         KioskCorner(b, isLit);
+        PlayArea(b);
+        Boating(b, isLit);
+        BandstandGreen(b, isLit);
+        RunningTrack(b, isLit);
     }
 
     private static void Verges(MeshBuilder b, Spot stop, bool isLit)
@@ -48,5 +52,8 @@ public static partial class Park
         park.AddSpray(Fountain.At(0, FountainAhead, 2.9f));
         park.AddFlutter(Fountain.At(0, 10, 6), 3, Trees.Blossom, Palette.White);
         park.AddBirds(Kiosk.At(0, 24, 9));
+        park.AddFlutter(Playground.At(0, 11, 6), 3, Trees.Autumn, Palette.Gold);
+        Kite.Under(park, Playground.Moved(2.4f, 19) with { Y = 7.6f }).WithoutShadow().Swaying(new(0, 0, 18), 3);
+        LaunchDucks(park);
     }
 }
