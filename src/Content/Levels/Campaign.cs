@@ -14,6 +14,8 @@ public static class Campaign
             GymLevels.All,
             HarbourLevels.All,
             HighStreetLevels.All,
+            OfficeLevels.All,
+            SupermarketLevels.All,
             TownHallLevels.All,
             ParkLevels.All,
             BackYardLevels.All,
