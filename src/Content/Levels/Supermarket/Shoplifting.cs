@@ -12,7 +12,12 @@ public static class Shoplifting
     private static readonly Vector2 StandAt = new(1.3f, 6.7f);
 
     private static readonly Model Stand = new("Stand", ModelStand);
-    private static readonly Model[] Offers = [new("Melon", Melon), new("Pineapple", Pineapple), new("Pumpkin", Pumpkin)];
+    private static readonly Model[] Offers =
+    [
+        new("Melon", Melon),
+        new("Pineapple", Pineapple),
+        new("Pumpkin", Pumpkin),
+    ];
 
     public static void Begin(Actor thief)
     {
@@ -66,7 +71,11 @@ public static class Shoplifting
     private static void Pumpkin(MeshBuilder b)
     {
         foreach (var (_, yaw) in Scatter.Around(6))
-            b.Ball(new Vector3(0.17f, 0.27f, 0).Turned(Angles.Yaw(yaw)), new Vector3(0.2f, 0.27f, 0.2f), Palette.Orange);
+            b.Ball(
+                new Vector3(0.17f, 0.27f, 0).Turned(Angles.Yaw(yaw)),
+                new Vector3(0.2f, 0.27f, 0.2f),
+                Palette.Orange
+            );
         b.Post(new(0, 0.48f, 0), 0.16f, 0.05f, Paints.Leaf);
     }
 }

@@ -84,8 +84,8 @@ public static class SupermarketLevels
                     Supermarket.Freezers,
                     Disguised(Looks.Girl, Acts.Eat, -1.7f, 6.8f).Turned(-20),
                     Citizen(Looks.Hipster, Acts.Shop, -1.6f, 9.8f),
-                    Citizen(Looks.Painter, Acts.Sweep, -0.5f, 7),
-                    Citizen(Looks.Jogger, Acts.Walk, 0.1f, 10.6f).Strolls(1.1f, new(1.5f, 10.9f), new(-0.9f, 11.1f)),
+                    Citizen(Looks.Painter, Acts.Sweep, -0.5f, 7).Strolls(0.3f, new(-0.3f, 6.2f), new(-0.55f, 6.1f)),
+                    Citizen(Looks.Jogger, Acts.Shop, 0.15f, 10.4f),
                     Citizen(Looks.Doctor, Acts.Chat, 0.75f, 7.8f).Turned(-30),
                     Disguised(Creature.Bin, 1.7f, 9.6f),
                     Citizen(Looks.Fishmonger, Acts.Laugh, 1.8f, 7).Turned(30)
@@ -103,7 +103,8 @@ public static class SupermarketLevels
             ],
             Music = GameSound.Night_Level_Audio,
             Props = new("Closing notice", ModelClosingNotice),
-            Script = stage => ShopWindow.Glaze(stage, Supermarket.ToyShopWindow, Supermarket.ToyShopPane, stage.Crowds[^1]),
+            Script = stage =>
+                ShopWindow.Glaze(stage, Supermarket.ToyShopWindow, Supermarket.ToyShopPane, stage.Crowds[^1]),
         };
 
     private static void ModelClosingNotice(MeshBuilder b)

@@ -58,7 +58,14 @@ public static partial class Supermarket
         b.Stage(new(0, 9), 8.8f, 3.3f, ToyStage, Palette.Violet);
         foreach (var side in Scatter.BothSides)
         {
-            b.Shelves(new(side * 2.2f, Wall - 0.15f, Y: ToyStage), 4.2f, rows: 5, Palette.Cream, Goods.Toys, Goods.Books);
+            b.Shelves(
+                new(side * 2.2f, Wall - 0.15f, Y: ToyStage),
+                4.2f,
+                rows: 5,
+                Palette.Cream,
+                Goods.Toys,
+                Goods.Books
+            );
             b.Block(new(side * (ToyShopPane.X / 2 + 0.3f), 0, WindowAhead), new(0.6f, top, 0.3f), Palette.Red);
         }
         b.LightPool(new(0, 8), 4);
