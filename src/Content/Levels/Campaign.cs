@@ -10,6 +10,7 @@ public static class Campaign
             AirportLevels.All,
             ClubLevels.All,
             CrossroadsLevels.All,
+            DinerLevels.All,
             FunfairLevels.All,
             GymLevels.All,
             HarbourLevels.All,

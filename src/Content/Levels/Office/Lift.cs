@@ -124,9 +124,7 @@ public static class Lift
             if (direction == 0 || direction == _direction)
                 return;
             _direction = direction;
-            GameManager.Instance.audioManager.PlaySFX(
-                direction > 0 ? GameSound.Elevator_OpenDoors : GameSound.Elevator_CloseDoors
-            );
+            Stage.Play(direction > 0 ? GameSound.Elevator_OpenDoors : GameSound.Elevator_CloseDoors);
         }
     }
 }

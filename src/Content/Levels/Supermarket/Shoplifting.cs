@@ -42,7 +42,7 @@ public static class Shoplifting
             else
                 stealing.DeactiveObject();
             if (GameManager.Instance.playerController._isToolsActivated)
-                GameManager.Instance.audioManager.PlaySFX(GameSound.ItemPickup);
+                Stage.Play(GameSound.ItemPickup);
         }
     }
 

@@ -104,7 +104,7 @@ public static class SupermarketLevels
             Music = GameSound.Night_Level_Audio,
             Props = new("Closing notice", ModelClosingNotice),
             Script = stage =>
-                ShopWindow.Glaze(stage, Supermarket.ToyShopWindow, Supermarket.ToyShopPane, stage.Crowds[^1]),
+                GlassWall.Raise(stage, Supermarket.ToyShopWindow, Supermarket.ToyShopPane, stage.Crowds[^1]),
         };
 
     private static void ModelClosingNotice(MeshBuilder b)

@@ -52,15 +52,6 @@ public static class OfficeFurniture
             }
         }
 
-        public void WaterCooler(Spot at)
-        {
-            using var _ = b.From(at);
-            b.Block(default, new(0.5f, 1.05f, 0.5f), Palette.White, 0.06f);
-            b.Panel(new(0, 0.75f, -0.265f), 0.3f, 0.3f, Palette.Slate);
-            b.Glow = 0.4f;
-            b.Capsule(new(0, 1.28f, 0), new(0, 1.52f, 0), 0.25f, Paints.Glass);
-        }
-
         public void Copier(Spot at)
         {
             using var _ = b.From(at);

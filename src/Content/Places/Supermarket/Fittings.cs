@@ -98,8 +98,8 @@ public static class Fittings
             b.Prism(default, new(0.55f, 0.62f, 0.3f), Palette.Gold);
             b.Panel(new(0, 0.3f, -0.165f), 0.06f, 0.2f, Palette.Ink);
             b.Roundel(new(0, 0.12f, -0.165f), 0.04f, Palette.Ink, 6);
-            b.Patch(new(0.6f, 0.05f, 0.1f), 0.42f, puddle);
-            b.Patch(new(0.95f, 0.05f, 0.4f), 0.28f, puddle);
+            b.Patch(new(0.6f, 0.06f, 0.1f), 0.42f, puddle);
+            b.Patch(new(0.95f, 0.06f, 0.4f), 0.28f, puddle);
         }
 
         /// <summary>Shape 2 is a bottle, and the rest are packets of different heights.</summary>

@@ -97,7 +97,7 @@ public static partial class Supermarket
     {
         using var _ = b.From(Freezers);
         b.FeatureWall(0x6FC8F5, Palette.White);
-        b.Chequers(new(0, 8.3f, Y: 0.03f), 8.8f, 8.4f, Palette.White, 0xB8ECF7, square: 0.7f);
+        b.Chequers(new(0, 8.3f, Y: 0.045f), 8.8f, 8.4f, Palette.White, 0xB8ECF7, square: 0.7f);
         b.Sign(new(0, Wall - 0.3f, Y: 4.2f), "FROZEN", 3.6f, 1, Palette.Blue, isLit: true);
         b.WetFloor(new(-0.6f, 4.8f), Paints.Glass);
         foreach (var (_, x) in Scatter.Across(8.8f, 4))

@@ -6,12 +6,11 @@ public static partial class Supermarket
     public const float ToyStage = 0.5f;
 
     /// <summary>The middle of the lower edge of the toy shop's window.</summary>
-    public static Spot ToyShopWindow => ToyShop.Moved(0, WindowAhead) with { Y = WindowSill };
+    public static Spot ToyShopWindow => ToyShop.Moved(0, WindowAhead);
 
-    public static readonly Vector2 ToyShopPane = new(3.5f, 3.2f);
+    public static readonly Vector2 ToyShopPane = new(3.5f, 3.5f);
 
     private const float WindowAhead = 5.7f;
-    private const float WindowSill = 0.3f;
 
     private static void ModelGroceries(MeshBuilder b)
     {
@@ -52,9 +51,9 @@ public static partial class Supermarket
     private static void ModelToyShop(MeshBuilder b)
     {
         using var _ = b.From(ToyShop);
-        var top = WindowSill + ToyShopPane.Y;
+        var top = ToyShopPane.Y;
         b.FeatureWall(0xFFD479, Palette.Pink);
-        b.Chequers(new(0, 9.1f, Y: 0.03f), 8.8f, 6.8f, Palette.Cream, 0xFFC9D6, square: 0.7f);
+        b.Chequers(new(0, 9.1f, Y: 0.045f), 8.8f, 6.8f, Palette.Cream, 0xFFC9D6, square: 0.7f);
         b.Stage(new(0, 9), 8.8f, 3.3f, ToyStage, Palette.Violet);
         foreach (var side in Scatter.BothSides)
         {
@@ -69,7 +68,7 @@ public static partial class Supermarket
             b.Block(new(side * (ToyShopPane.X / 2 + 0.3f), 0, WindowAhead), new(0.6f, top, 0.3f), Palette.Red);
         }
         b.LightPool(new(0, 8), 4);
-        b.Block(new(0, 0, WindowAhead), new(ToyShopPane.X, WindowSill, 0.3f), Palette.Red);
+        b.Block(new(0, 0, WindowAhead), new(ToyShopPane.X, 0.1f, 0.3f), Palette.Red);
         b.Block(new(0, top, WindowAhead), new(ToyShopPane.X + 1.2f, 0.9f, 0.3f), Palette.Red);
         b.Sign(new(0, WindowAhead - 0.2f, Y: top + 0.1f), "TOY SHOP", 2.6f, 0.62f, Palette.Blue, isLit: true);
         b.StringLights(new(-1.9f, top + 0.1f, WindowAhead - 0.3f), new(1.9f, top + 0.1f, WindowAhead - 0.3f), 0.15f);
