@@ -37,8 +37,17 @@ public class CampaignTests
         var level = Campaign.Levels.Single(level => level.Id == id);
         var faults = new List<string>();
         var (ridden, phaseSeen, stillFor) = (0f, -1, 0);
+        var lastSeenAt = new Dictionary<IReactable, Vector3>();
         game.Stepped += () =>
         {
+            var moving = game
+                .Devils.Concat(game.Citizens)
+                .Where(unit =>
+                    lastSeenAt.TryGetValue(unit, out var was) && Vector3.Distance(was, unit.Object.Position) > 0.001f
+                )
+                .ToHashSet();
+            foreach (var unit in game.Devils.Concat(game.Citizens))
+                lastSeenAt[unit] = unit.Object.Position;
             var isRiding = MathF.Abs(game.Player.GetPlayerMovementSpeed()) > 0.1f;
             ridden += isRiding && game.Player.splineFollower.IsFollowing && game.Devils.Count > 0 ? Clock.Delta : 0;
             stillFor = game.HasControl && !isRiding && game.ScanSpot is null ? stillFor + 1 : 0;
@@ -50,7 +59,7 @@ public class CampaignTests
             faults.AddRange(
                 game.Devils.Concat(game.Citizens)
                     .SelectMany(unit =>
-                        FaultsOf(game, unit).Select(fault => $"Stop {phase + 1}: {unit.Object.Name} {fault}.")
+                        FaultsOf(game, unit, moving).Select(fault => $"Stop {phase + 1}: {unit.Object.Name} {fault}.")
                     )
             );
             (ridden, phaseSeen) = (0, phase);
@@ -62,7 +71,7 @@ public class CampaignTests
         Assert.Empty(game.Complaints);
     }
 
-    private static IEnumerable<string> FaultsOf(Playthrough game, IReactable unit)
+    private static IEnumerable<string> FaultsOf(Playthrough game, IReactable unit, HashSet<IReactable> moving)
     {
         var camera = Camera.Main!;
         var foot = camera.WorldToScreen(unit.Object.Position);
@@ -75,9 +84,10 @@ public class CampaignTests
         if (game.AimAt(unit) is null)
             yield return "cannot be tapped";
         else if (
-            unit.Object.Get<PathFollower>() is not { IsFollowing: true }
+            !moving.Contains(unit)
             && game.UnitAt(game.PixelOf(unit)!.Value) is { } front
             && front != unit
+            && !moving.Contains(front)
         )
             yield return $"is hidden by {front.Object.Name}";
     }

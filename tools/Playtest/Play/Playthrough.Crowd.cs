@@ -30,6 +30,9 @@ public sealed partial class Playthrough
     public bool HoldsGun => Player._isLaserGunActive;
     public bool IsArmed => HoldsGun && Player.CurrentLaserGun is Gun { IsActive: true, Object.IsLive: true };
 
+    /// <summary>The gun is out and would take a tap now, as a player sees by its standing still.</summary>
+    public bool IsReadyToFire => IsArmed && Player.CurrentLaserGun is Gun { IsReady: true };
+
     /// <summary>Where the scanner can start a level's scan-only sequence, if anywhere.</summary>
     public Vector2? ScanSpot =>
         CollidersOn(Layers.CitizenCheck, Levels._currentLevelObj).Select(PixelOf).FirstOrDefault(IsInTheClear);

@@ -31,7 +31,7 @@ public sealed partial class Playthrough
     {
         if (!HoldsGun)
             SwitchTools();
-        Until(() => IsArmed && AimAt(unit) is not null, withinSeconds: 5, $"{unit.Object.Name} can be shot");
+        Until(() => IsReadyToFire && AimAt(unit) is not null, withinSeconds: 5, $"{unit.Object.Name} can be shot");
         Tap(AimAt(unit)!.Value);
         WaitFor(() => !Devils.Contains(unit) && !Citizens.Contains(unit), LongestShot);
     }

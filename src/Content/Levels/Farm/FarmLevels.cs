@@ -30,9 +30,9 @@ public static class FarmLevels
                     Farm.Pasture,
                     Citizen(Looks.Girl, Acts.Clap, -1.65f, 6.7f).Turned(-30),
                     Citizen(Creature.Cow, -1.25f, 10.2f).Turned(-25),
-                    Disguised(Looks.Tourist, Acts.TakePhoto, 0, 9.4f).Turned(-20),
-                    Disguised(Creature.Cow, 0.95f, 7.9f).Turned(25),
-                    Citizen(Looks.Doctor, Acts.TakeOrder, 2.5f, 9.6f).Turned(25)
+                    Disguised(Looks.Tourist, Acts.TakePhoto, -0.1f, 9.4f).Turned(-20),
+                    Disguised(Creature.Cow, 1, 7.6f).Turned(-10),
+                    Citizen(Looks.Doctor, Acts.TakeOrder, 2.6f, 9.9f).Turned(25)
                 )
                 {
                     Via = Farm.Track.BendTo(Farm.Pasture),

@@ -23,6 +23,9 @@ public abstract class Gun : Component, IWeapon
 
     public bool IsActive { get; private set; }
 
+    /// <summary>A tap now would be taken: the gun is out, done with its last shot and past its cooldown.</summary>
+    public bool IsReady => IsActive && !IsBusy && Clock.Now >= _lastFireTime + fireRateCooldown;
+
     protected virtual bool BreaksGlass => true;
 
     /// <summary>A gun that is still playing one shot takes no other.</summary>
@@ -47,7 +50,7 @@ public abstract class Gun : Component, IWeapon
 
     public void HandleTapInput(Vector3 pos)
     {
-        if (!IsActive || IsBusy || Clock.Now < _lastFireTime + fireRateCooldown || Camera.Main is not { } camera)
+        if (!IsReady || Camera.Main is not { } camera)
             return;
         _lastFireTime = Clock.Now;
 
