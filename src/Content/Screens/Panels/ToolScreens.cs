@@ -1,3 +1,5 @@
+using HiddenHorns.Content.Tools;
+
 namespace HiddenHorns.Content.Screens;
 
 /// <summary>The overlay with the switch button, and the tutorial that points at it.</summary>
@@ -30,9 +32,24 @@ public static class ToolScreens
         );
     }
 
-    /// <summary>Pictures the tool that is not in the player's hand.</summary>
+    /// <summary>Pictures the tool that is not in the player's hand: the equipped gun, or the equipped scanner.</summary>
     private sealed class OtherTool(PlayerController player, Image picture) : Component
     {
-        protected override void OnLateFrame() => picture.Sprite = player._isLaserGunActive ? Icons.Scanner : Icons.Gun;
+        private static readonly Vector2 Room = new(100, 88);
+
+        private Sprite? _shown;
+
+        protected override void OnLateFrame()
+        {
+            var progress = GameManager.Instance.progressionManager;
+            var (tools, id, fallback) = player._isLaserGunActive
+                ? (Catalogue.Scanners, progress.GetEquippedScannerId(), Icons.Scanner)
+                : (Catalogue.Weapons, progress.GetEquippedWeaponId(), Icons.Gun);
+            var sprite = tools.Find(tool => tool.itemID == id)?.fillerSprite ?? fallback;
+            if (sprite == _shown)
+                return;
+            _shown = picture.Sprite = sprite;
+            picture.Size = sprite.Size * MathF.Min(Room.X / sprite.Size.X, Room.Y / sprite.Size.Y);
+        }
     }
 }
