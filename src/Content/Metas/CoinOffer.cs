@@ -1,4 +1,5 @@
 using HiddenHorns.Content.Effects;
+using HiddenHorns.Content.Places;
 
 namespace HiddenHorns.Content.Metas;
 
@@ -52,10 +53,10 @@ internal static class CoinOffer
         chest.Add(
             new WhenFirstShown(() =>
             {
-                Rays.Under(chest, new(0, 0.2f, 2)).Add(Motion.Spin(new(0, 0, 20)));
-                Chest
-                    .Under(chest, new(0, -1.1f, 0))
-                    .Add(Motion.Sway(rest: new(-18, 16, 0), degrees: new(0, 8, 2), period: 3));
+                Rays.Under(chest, new Vector3(0, 0.2f, 2)).Spinning(new(0, 0, 20));
+                var box = Chest.Under(chest, new Vector3(0, -1.1f, 0));
+                box.LocalEuler = new(-18, 16, 0);
+                box.Swaying(degrees: new(0, 8, 2), period: 3);
                 chest.Child("Glitter").Add(new ParticleEmitter(Glitter));
             })
         );

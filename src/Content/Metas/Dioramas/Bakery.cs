@@ -1,5 +1,6 @@
 using HiddenHorns.Content.Cast;
 using HiddenHorns.Content.Effects;
+using HiddenHorns.Content.Places;
 
 namespace HiddenHorns.Content.Metas;
 
@@ -36,7 +37,7 @@ internal static class Bakery
             new("Cake shop", 0, 2.2f, Palette.Pink, Shop),
             new("Mill", -4.1f, 1.2f, Palette.Cream, Mill)
             {
-                Finishing = mill => Sails.Under(mill, new(0, 5, -1.35f)).Add(Motion.Spin(new(0, 0, -35))),
+                Finishing = mill => Sails.Under(mill, new Vector3(0, 5, -1.35f)).Spinning(new(0, 0, -35)),
             },
             new("Oven", 4.1f, 1.1f, Brick, Oven),
             new("Terrace", -3, -3, Palette.Teal, Terrace),

@@ -1,4 +1,5 @@
 using HiddenHorns.Content.Cast;
+using HiddenHorns.Content.Places;
 
 namespace HiddenHorns.Content.Metas;
 
@@ -37,7 +38,7 @@ internal static class Cinema
     private static void Reels(SceneObject roof)
     {
         foreach (var x in (float[])[-1.08f, 1.08f])
-            Reel.Under(roof, new(x, 7.15f, -0.4f)).Add(Motion.Spin(new(0, 0, -60)));
+            Reel.Under(roof, new Vector3(x, 7.15f, -0.4f)).Spinning(new(0, 0, -60));
     }
 
     private static void PictureHouse(MeshBuilder b)

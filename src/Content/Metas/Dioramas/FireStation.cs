@@ -1,4 +1,5 @@
 using HiddenHorns.Content.Cast;
+using HiddenHorns.Content.Places;
 
 namespace HiddenHorns.Content.Metas;
 
@@ -25,7 +26,7 @@ internal static class FireStation
             new("Engine house", 0, 2.2f, Brick, EngineHouse),
             new("Lookout", 4.1f, 1.3f, Palette.Cream, Lookout)
             {
-                Finishing = roof => Beacon.Under(roof, new(0, 8.15f, 0)).Add(Motion.Spin(new(0, 300, 0))),
+                Finishing = roof => Beacon.Under(roof, new Vector3(0, 8.15f, 0)).Spinning(new(0, 300, 0)),
             },
             new("Water tower", -4.2f, 1.1f, Palette.Sky, WaterTower),
             new("Kennel", -3, -3, Palette.Wood, Kennel),

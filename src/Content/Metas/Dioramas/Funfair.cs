@@ -1,5 +1,6 @@
 using HiddenHorns.Content.Cast;
 using HiddenHorns.Content.Effects;
+using HiddenHorns.Content.Places;
 
 namespace HiddenHorns.Content.Metas;
 
@@ -31,7 +32,7 @@ internal static class Funfair
             new("Helter-skelter", 4.2f, 0.7f, Palette.Sky, HelterSkelter),
             new("Carousel", 3, -3.1f, Palette.Pink, Carousel)
             {
-                Finishing = floor => Horses.Under(floor).Add(Motion.Spin(new(0, 40, 0))),
+                Finishing = floor => Horses.Under(floor).Spinning(new(0, 40, 0)),
             },
             new("Candyfloss", -3, -3.3f, Palette.Violet, Candyfloss),
         ]
@@ -112,11 +113,11 @@ internal static class Funfair
     private static void HangWheel(SceneObject frame)
     {
         var wheel = Wheel.Under(frame, new(0, HubHeight, 0));
-        wheel.Add(Motion.Spin(new(0, 0, WheelSpeed)));
+        wheel.Spinning(new(0, 0, WheelSpeed));
         for (var car = 0; car < Cars; car++)
             Gondolas[car % Gondolas.Length]
                 .Under(wheel, (Vector3.UnitY * WheelRadius).Turned(Angles.Euler(0, 0, 360f * car / Cars)))
-                .Add(Motion.Spin(new(0, 0, -WheelSpeed)));
+                .Spinning(new(0, 0, -WheelSpeed));
     }
 
     private static void ModelWheel(MeshBuilder b)

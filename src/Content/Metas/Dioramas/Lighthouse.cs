@@ -1,4 +1,5 @@
 using HiddenHorns.Content.Cast;
+using HiddenHorns.Content.Places;
 
 namespace HiddenHorns.Content.Metas;
 
@@ -26,7 +27,7 @@ internal static class Lighthouse
             new("Boat", 3, -3, Palette.Wood, Boat),
             new("Lighthouse", 0.3f, 2.6f, Palette.Red, Tower)
             {
-                Finishing = lamp => Beams.Under(lamp, new(0, 7.75f, 0)).Add(Motion.Spin(new(0, 50, 0))),
+                Finishing = lamp => Beams.Under(lamp, new Vector3(0, 7.75f, 0)).Spinning(new(0, 50, 0)),
             },
         ]
     );

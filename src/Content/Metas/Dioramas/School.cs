@@ -1,5 +1,6 @@
 using HiddenHorns.Content.Cast;
 using HiddenHorns.Content.Effects;
+using HiddenHorns.Content.Places;
 
 namespace HiddenHorns.Content.Metas;
 
@@ -21,7 +22,7 @@ internal static class School
         [
             new("Schoolhouse", 0, 2.2f, Brick, Schoolhouse)
             {
-                Finishing = tower => Bell.Under(tower, new(0, 7.3f, -1)).Add(Motion.Sway(default, new(0, 0, 25), 1.4f)),
+                Finishing = tower => Bell.Under(tower, new Vector3(0, 7.3f, -1)).Swaying(new(0, 0, 25), 1.4f),
             },
             new("Library", 4.15f, 1, Palette.Sky, Library),
             new("Pencil tower", -4.2f, 1.3f, Palette.Gold, Pencil),

@@ -1,5 +1,6 @@
 using HiddenHorns.Content.Cast;
 using HiddenHorns.Content.Effects;
+using HiddenHorns.Content.Places;
 
 namespace HiddenHorns.Content.Metas;
 
@@ -65,7 +66,7 @@ internal static class CityMap
     {
         var drone = Bodies.Drone(post).Root;
         (drone.LocalEuler, drone.LocalScale) = (new(-30, 180, 0), new(0.7f));
-        drone.Add(Motion.Drift(rest: default, reach: new(0.25f, 0, 0), period: Dice.Range(2.5f, 4)));
+        drone.Bobbing(reach: new(0.25f, 0, 0), period: Dice.Range(2.5f, 4));
         foreach (var mesh in drone.GetAll<MeshRenderer>())
             mesh.CastsShadow = false;
     }

@@ -1,5 +1,6 @@
 using HiddenHorns.Content.Cast;
 using HiddenHorns.Content.Effects;
+using HiddenHorns.Content.Places;
 
 namespace HiddenHorns.Content.Metas;
 
@@ -61,7 +62,8 @@ internal sealed record Diorama(string Id, string Name, Look Host, Island Island,
     {
         root.Hide();
         var island = root.Child("Turntable");
-        island.Add(Motion.Sway(rest: new(0, 14, 0), degrees: new(0, 5, 0), period: 11));
+        island.LocalEuler = new(0, 14, 0);
+        island.Swaying(degrees: new(0, 5, 0), period: 11);
         var (blight, festivities) = (island.Child("Blight"), island.Child("Festivities", active: false));
         var sites = Plots.Select((plot, i) => BuildingSite.On(island, plot, costs[i], costs[..i].Sum())).ToArray();
         root.Add(
