@@ -7,7 +7,7 @@ public static partial class JungleTemple
     private const float FallsWidth = 7;
 
     private static readonly Colour Pool = 0x3CCBE4;
-    private static readonly Colour Cascade = 0x9FE8FF;
+    private static readonly Colour Cascade = 0x52C8F2;
 
     private static readonly Model Streak = new(
         "Streak",
@@ -21,8 +21,8 @@ public static partial class JungleTemple
     /// <summary>A pool under a waterfall, with a rope bridge over it, and the river that runs south from it.</summary>
     private static void ModelFalls(MeshBuilder b, bool isLit)
     {
-        b.Paving(new(-17, 20), 24, 6, Jungle.Sandstone.Darker(0.05f), 1.1f, Jungle.Moss);
-        b.Paving(new(-31, 20, 0, 0.02f), 7, 13, Jungle.Sandstone, 1.2f, Jungle.Moss);
+        b.Paving(new(-17, 20), 24, 6, Jungle.Sandstone.Darker(0.05f), 1.1f, Jungle.Sandstone.Lighter(0.3f));
+        b.Paving(new(-31, 20, 0, 0.02f), 7, 13, Jungle.Sandstone, 1.2f, Jungle.Sandstone.Lighter(0.3f));
         b.Water(new(-41, 20, 0, 0.03f), 12, 22, Pool, glints: 0.25f);
         b.Water(new(-41, -8, 0, 0.03f), 8, 34, Pool, glints: 0.2f);
         foreach (var (i, z) in Scatter.Across(22, 9))
@@ -63,7 +63,17 @@ public static partial class JungleTemple
 
         using var _ = b.At(Cliff + 0.15f, 0, 20, -90);
         using (b.Shining(glow: 0.45f))
+        {
             b.Panel(new(0, CliffHeight / 2, 0), FallsWidth, CliffHeight, Cascade);
+            foreach (var (i, x) in Scatter.Across(FallsWidth - 0.6f, 8))
+                b.Panel(new(x, CliffHeight / 2, -0.02f), 0.3f + i % 3 * 0.12f, CliffHeight, Cascade.Lighter(0.35f + i % 2 * 0.2f));
+        }
+        foreach (var side in Scatter.BothSides)
+        {
+            b.Block(new(side * (FallsWidth / 2 + 0.3f), 0, 0), new(0.8f, CliffHeight + 0.3f, 1.4f), Jungle.Sandstone.Darker(0.28f), bevel: 0.1f);
+            foreach (var y in (float[])[2.5f, 5.5f, 8])
+                b.Fern(new(side * (FallsWidth / 2 + 0.5f), -0.5f, Y: y), 0.8f);
+        }
         b.Block(new(0, CliffHeight, 0.3f), new(FallsWidth + 0.6f, 0.35f, 1.1f), Jungle.Sandstone.Darker(0.1f));
         foreach (var (i, x) in Scatter.Across(FallsWidth + 1, 9))
             b.Ball(new(x, 0.15f, -0.6f), new Vector3(0.75f, 0.35f + i % 2 * 0.15f, 0.6f), Palette.White);
@@ -72,12 +82,14 @@ public static partial class JungleTemple
     /// <summary>Where the cells of the patrol rescue stand in a row along the river.</summary>
     private static void ModelRiverbank(MeshBuilder b, bool isLit)
     {
-        b.Paving(new(-24, 0), 4, 26, Jungle.Sandstone.Darker(0.05f), 1.1f, Jungle.Moss);
+        b.Paving(new(-24, 0), 4, 26, Jungle.Sandstone.Darker(0.05f), 1.1f, Jungle.Sandstone.Lighter(0.3f));
         b.Paving(new(-33, 0, 0, 0.01f), 5, 21, Jungle.Sandstone.Darker(0.12f), 1.3f);
         b.Thicket(new(-26, -19.5f), 18, 9, 30);
         b.Thicket(new(-16, -1), 7, 17, 22);
-        foreach (var (i, z) in Scatter.Across(20, 5))
-            b.BigLeaves(new(-29.6f, z - 1), 1.1f + i % 2 * 0.3f, Jungle.Leaves.Cycle(i));
+        b.Wildflowers(new(-28, 0), 4.5f, 24, 90);
+        b.Wildflowers(new(-20, 2), 3.5f, 20, 60);
+        foreach (var (i, z) in Scatter.Across(20, 6))
+            b.Fern(new(-27.9f, z - 1), 0.7f + i % 2 * 0.15f, Jungle.Leaves.Cycle(i));
         b.Idol(Riverbank.Moved(13, -1).Turned(-60), 1.5f);
         b.Idol(Riverbank.Moved(13, 22.5f).Turned(-110), 1.5f);
         b.RopeBridge(new(-35.5f, 1.6f, -13), new(-46.5f, 1.6f, -13), 0.8f);
@@ -85,7 +97,7 @@ public static partial class JungleTemple
 
     private static void EnlivenFalls(SceneObject place)
     {
-        var falls = place.Child("Falls", new(Cliff + 0.05f, 0, 20), new(0, -90, 0));
+        var falls = place.Child("Falls", new(Cliff + 0.3f, 0, 20), new(0, -90, 0));
         var chance = new Random(12);
         for (var i = 0; i < 14; i++)
         {

@@ -33,8 +33,8 @@ public static partial class JungleTemple
     private static void ModelLair(MeshBuilder b, bool isLit)
     {
         b.Paving(new(6, 82, 0, 0.01f), 64, 52, Jungle.Basalt, 1.6f, Jungle.Basalt.Lighter(0.15f));
-        b.Paving(new(0, 61, 0, 0.02f), 4.6f, 20, Jungle.Sandstone.Darker(0.2f), 1.1f, Palette.DevilRed);
-        b.Paving(new(18, 70, 0, 0.02f), 24, 4, Jungle.Sandstone.Darker(0.2f), 1.1f, Palette.DevilRed);
+        b.Paving(new(0, 61, 0, 0.02f), 4.6f, 20, Jungle.Sandstone.Darker(0.2f), 1.1f, Palette.Gold);
+        b.Paving(new(18, 70, 0, 0.02f), 24, 4, Jungle.Sandstone.Darker(0.2f), 1.1f);
         b.LavaPool(new(-2, 91, 0, 0.03f), 30, 14);
         b.LavaPool(new(24, 86.2f, 0, 0.03f), 26, 3.2f);
         foreach (var side in Scatter.BothSides)

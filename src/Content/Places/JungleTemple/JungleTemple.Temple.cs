@@ -73,7 +73,7 @@ public static partial class JungleTemple
     /// <summary>The paved square at the foot of the stairs, where the devils keep watch.</summary>
     private static void ModelPlaza(MeshBuilder b, bool isLit)
     {
-        b.Paving(new(0, 18.5f), 19, 17, Jungle.Sandstone, 1.2f, Jungle.Moss);
+        b.Paving(new(0, 18.5f), 19, 17, Jungle.Sandstone, 1.2f, Jungle.Sandstone.Lighter(0.3f));
         b.Rosette(new(0, 17, Y: 0.02f), 2.3f, Palette.Cream, Palette.DevilRed, Palette.Gold);
         foreach (var side in Scatter.BothSides)
         {
@@ -90,6 +90,8 @@ public static partial class JungleTemple
             b.Strew(new(side * 7.2f, 18), 3, 10, 24, Jungle.Blossoms);
         }
         b.Thicket(new(-13.5f, 11), 5, 9, 12);
+        b.Wildflowers(new(-13, 20), 5, 5, 24);
+        b.Wildflowers(new(13.5f, 25), 5, 5, 24);
         b.Thicket(new(-16, 31), 9, 12, 22);
         b.Thicket(new(17, 38), 9, 22, 30);
         b.Thicket(new(16, -3.5f), 12, 9, 18);
@@ -98,7 +100,7 @@ public static partial class JungleTemple
     /// <summary>The ring of ground east of the plaza where the cells of the first rescue stand round the player.</summary>
     private static void ModelCourt(MeshBuilder b, bool isLit)
     {
-        b.Paving(new(17, 15), 14, 20, Jungle.Sandstone.Darker(0.04f), 1.1f, Jungle.Moss);
+        b.Paving(new(17, 15), 14, 20, Jungle.Sandstone.Darker(0.04f), 1.1f, Jungle.Sandstone.Lighter(0.3f));
         using var _ = b.From(Court);
         var chance = Court.Chance();
         foreach (var (i, yaw) in Scatter.Around(26))

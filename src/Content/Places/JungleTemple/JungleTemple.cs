@@ -94,10 +94,12 @@ public static partial class JungleTemple
     /// <summary>A jungle path up to the plaza, under a carved gate.</summary>
     private static void ModelTrail(MeshBuilder b, bool isLit)
     {
-        b.Paving(new(0, 3), 4.4f, 12, Jungle.Sandstone.Darker(0.05f), 1.1f, Jungle.Moss);
+        b.Paving(new(0, 3), 4.4f, 12, Jungle.Sandstone.Darker(0.05f), 1.1f, Jungle.Sandstone.Lighter(0.3f));
         b.Thicket(new(-8, 0), 9, 12, 22);
         b.Thicket(new(7.5f, -1), 7, 9, 14);
         b.Thicket(new(0, -12), 30, 10, 28);
+        foreach (var side in Scatter.BothSides)
+            b.Wildflowers(new(side * 3.6f, 3), 2.4f, 12, 40);
         foreach (var side in Scatter.BothSides)
         {
             b.Column(new(side * 2.7f, 7), 4.2f, Jungle.Sandstone, 0.4f);
