@@ -154,10 +154,5 @@ public static class JungleTempleLevels
 
     /// <summary>Four devils in a line before the lava, alternately nearer and further.</summary>
     private static Role[] Guards(Act outer, Act inner) =>
-        [
-            Devil(outer, -2.4f, 10.4f),
-            Devil(inner, -0.8f, 11.4f),
-            Devil(inner, 0.8f, 10.6f),
-            Devil(outer, 2.4f, 11.2f),
-        ];
+        [Devil(outer, -2.4f, 10.4f), Devil(inner, -0.8f, 11.4f), Devil(inner, 0.8f, 10.6f), Devil(outer, 2.4f, 11.2f)];
 }

@@ -99,7 +99,11 @@ internal static class Jungle
             {
                 var bough = new Vector3(1.5f, 6.3f + i % 2 * 0.4f, 0).Turned(Angles.Yaw(yaw + 45));
                 b.Ball(bough, new Vector3(1.35f, 0.95f, 1.35f), colour.Darker(0.06f + i % 2 * 0.06f));
-                b.Liana(bough + new Vector3(0, -0.6f, 0), bough * new Vector3(1.2f, 0, 1.2f) + Vector3.UnitY * 3.2f, 0.2f);
+                b.Liana(
+                    bough + new Vector3(0, -0.6f, 0),
+                    bough * new Vector3(1.2f, 0, 1.2f) + Vector3.UnitY * 3.2f,
+                    0.2f
+                );
             }
             b.Ball(new(0.5f, 7.9f, 0.3f), new Vector3(1.3f, 0.8f, 1.3f), colour.Lighter(0.12f));
         }
@@ -184,7 +188,12 @@ internal static class Jungle
                     b.Box(new(0, 0, 0.2f), new(1.5f, 0.07f, 0.34f), Palette.Wood.Lighter(i % 3 * 0.08f));
             foreach (var side in Scatter.BothSides)
             {
-                var rail = Lights.Slack(from + aside * side + Vector3.UnitY, to + aside * side + Vector3.UnitY, sag, 12);
+                var rail = Lights.Slack(
+                    from + aside * side + Vector3.UnitY,
+                    to + aside * side + Vector3.UnitY,
+                    sag,
+                    12
+                );
                 b.Sides = 4;
                 b.Tube(rail, 0.035f, Jungle.Rope);
                 for (var i = 0; i < rail.Length; i += 2)

@@ -53,7 +53,11 @@ public static partial class JungleTemple
         {
             var height = CliffHeight + chance.Range(-1.2f, 2) + (MathF.Abs(z - 20 + 8) > 16 ? 2 : 0);
             var depth = chance.Range(3, 5);
-            b.Block(new(Cliff - depth / 2, 0, z - 8), new(depth, height, 3.4f), Jungle.Sandstone.Darker(0.18f + i % 3 * 0.05f));
+            b.Block(
+                new(Cliff - depth / 2, 0, z - 8),
+                new(depth, height, 3.4f),
+                Jungle.Sandstone.Darker(0.18f + i % 3 * 0.05f)
+            );
             b.Block(new(Cliff - depth / 2, height, z - 8), new(depth + 0.3f, 0.3f, 3.5f), Jungle.Moss);
             if (i % 3 == 0 && MathF.Abs(z - 28) > 5)
                 b.Liana(new(Cliff + 0.1f, height, z - 9), new(Cliff + 0.1f, height, z - 7.4f), 1.6f + i % 2);
@@ -66,11 +70,21 @@ public static partial class JungleTemple
         {
             b.Panel(new(0, CliffHeight / 2, 0), FallsWidth, CliffHeight, Cascade);
             foreach (var (i, x) in Scatter.Across(FallsWidth - 0.6f, 8))
-                b.Panel(new(x, CliffHeight / 2, -0.02f), 0.3f + i % 3 * 0.12f, CliffHeight, Cascade.Lighter(0.35f + i % 2 * 0.2f));
+                b.Panel(
+                    new(x, CliffHeight / 2, -0.02f),
+                    0.3f + i % 3 * 0.12f,
+                    CliffHeight,
+                    Cascade.Lighter(0.35f + i % 2 * 0.2f)
+                );
         }
         foreach (var side in Scatter.BothSides)
         {
-            b.Block(new(side * (FallsWidth / 2 + 0.3f), 0, 0), new(0.8f, CliffHeight + 0.3f, 1.4f), Jungle.Sandstone.Darker(0.28f), bevel: 0.1f);
+            b.Block(
+                new(side * (FallsWidth / 2 + 0.3f), 0, 0),
+                new(0.8f, CliffHeight + 0.3f, 1.4f),
+                Jungle.Sandstone.Darker(0.28f),
+                bevel: 0.1f
+            );
             foreach (var y in (float[])[2.5f, 5.5f, 8])
                 b.Fern(new(side * (FallsWidth / 2 + 0.5f), -0.5f, Y: y), 0.8f);
         }
@@ -108,7 +122,11 @@ public static partial class JungleTemple
                 .Add(
                     new Motion(
                         (it, seconds) =>
-                            it.LocalPosition = new(x, CliffHeight - 1.1f - (start + seconds * speed / CliffHeight) % 1 * (CliffHeight - 2), -0.04f)
+                            it.LocalPosition = new(
+                                x,
+                                CliffHeight - 1.1f - (start + seconds * speed / CliffHeight) % 1 * (CliffHeight - 2),
+                                -0.04f
+                            )
                     )
                 );
         }

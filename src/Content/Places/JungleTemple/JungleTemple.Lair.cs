@@ -73,11 +73,21 @@ public static partial class JungleTemple
             var ridge = x < -20 ? 98 - (x + 20) * 0.6f : 99;
             var spot = new Spot(x + 5, ridge + chance.Range(-1.5f, 2.5f));
             if (MathF.Abs(spot.X) > 9)
-                b.Pyramid(spot.Position, new(chance.Range(4, 7), chance.Range(5, 11), chance.Range(4, 7)), Jungle.Basalt.Lighter(i % 3 * 0.08f), top: 0.25f);
+                b.Pyramid(
+                    spot.Position,
+                    new(chance.Range(4, 7), chance.Range(5, 11), chance.Range(4, 7)),
+                    Jungle.Basalt.Lighter(i % 3 * 0.08f),
+                    top: 0.25f
+                );
         }
         foreach (var (i, z) in Scatter.Across(34, 10))
         {
-            b.Pyramid(new(48 + i % 2 * 2, 0, 78 + z), new(5, chance.Range(4, 8), 5), Jungle.Basalt.Lighter(0.1f), top: 0.2f);
+            b.Pyramid(
+                new(48 + i % 2 * 2, 0, 78 + z),
+                new(5, chance.Range(4, 8), 5),
+                Jungle.Basalt.Lighter(0.1f),
+                top: 0.2f
+            );
             b.Pyramid(new(-30 - i % 2 * 2, 0, 78 + z), new(5, chance.Range(4, 8), 5), Jungle.Basalt, top: 0.2f);
         }
         using (b.At(Volcano.X, 0, Volcano.Z))

@@ -67,8 +67,7 @@ public static partial class JungleTemple
             .Swaying(new(9, 0, 7), 0.37f + index % 3 * 0.05f, index * 0.21f)
             .Add(
                 new Motion(
-                    (it, seconds) =>
-                        it.LocalScale = new(1, 1 + 0.18f * float.SinPi(seconds * (5.3f + index % 4)), 1)
+                    (it, seconds) => it.LocalScale = new(1, 1 + 0.18f * float.SinPi(seconds * (5.3f + index % 4)), 1)
                 )
             );
 
