@@ -22,6 +22,7 @@ public static class Campaign
             BackYardLevels.All,
             FarmLevels.All,
             HomeLevels.All,
+            JungleTempleLevels.All,
         }
             .SelectMany(levels => levels)
             .OrderBy(level => level.Id),

@@ -12,6 +12,19 @@ public class CampaignTests
         + "22 22 22 22 12 332 221 23 221 32 23 333 32 44 23 222 222 333 33 222 33 33 33 444"
     ).Split(' ');
 
+    /// <summary>The captives of each rescue, by level: the campaign frees a hundred citizens in all.</summary>
+    private static readonly Dictionary<int, int> Captives = new()
+    {
+        [6] = 8,
+        [12] = 9,
+        [18] = 11,
+        [24] = 12,
+        [30] = 14,
+        [36] = 15,
+        [42] = 15,
+        [48] = 16,
+    };
+
     public static TheoryData<int> Ids => [.. Campaign.Ids];
 
     [Theory, MemberData(nameof(Ids))]
@@ -28,6 +41,14 @@ public class CampaignTests
             level.Stops,
             stop => Assert.Equal(level.Type == LevelType.Rescue, stop.Crowd.All(role => role.IsEnemy))
         );
+    }
+
+    [Theory, MemberData(nameof(Ids))]
+    public void ARescueHoldsItsShareOfTheHundredCaptives(int id)
+    {
+        var level = Campaign.Levels.Single(level => level.Id == id);
+        Assert.Equal(100, Captives.Values.Sum());
+        Assert.Equal(Captives.GetValueOrDefault(id), level.Cells?.Captives.Length ?? 0);
     }
 
     [Theory, MemberData(nameof(Ids))]
