@@ -45,6 +45,22 @@ public sealed class WholeGameTests
     }
 
     [Fact]
+    public void StandingAndScanningAllocateNothing()
+    {
+        using var game = Playthrough.AtLevel(2);
+        game.RideToNextStop();
+        game.Press(new(100, 600));
+        game.MoveTo(new(440, 600), 1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.MoveTo(new(100, 600), 5);
+        game.Release();
+        game.Wait(5);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void AStuckGameFailsTheRunAndSaysWhatIsInTheWay()
     {
         using var game = Playthrough.AtLevel(2);

@@ -37,7 +37,7 @@ public static class ToolScreens
     {
         private static readonly Vector2 Room = new(100, 88);
 
-        private Sprite? _shown;
+        private string? _shownId;
 
         protected override void OnLateFrame()
         {
@@ -45,11 +45,14 @@ public static class ToolScreens
             var (tools, id, fallback) = player._isLaserGunActive
                 ? (Catalogue.Scanners, progress.GetEquippedScannerId(), Icons.Scanner)
                 : (Catalogue.Weapons, progress.GetEquippedWeaponId(), Icons.Gun);
-            var sprite = tools.Find(tool => tool.itemID == id)?.fillerSprite ?? fallback;
-            if (sprite == _shown)
+            if (id == _shownId)
                 return;
-            _shown = picture.Sprite = sprite;
+            _shownId = id;
+            var sprite = picture.Sprite = PictureOf(tools, id) ?? fallback;
             picture.Size = sprite.Size * MathF.Min(Room.X / sprite.Size.X, Room.Y / sprite.Size.Y);
         }
+
+        private static Sprite? PictureOf(List<ShopItemData> tools, string id) =>
+            tools.Find(tool => tool.itemID == id)?.fillerSprite;
     }
 }
