@@ -14,10 +14,10 @@ public static partial class BuildingSite
         b.Road(new(middle.X, North + Street, 90), width + 4 * Street);
         b.Road(new(East + Street, middle.Z), depth + 2 * Street);
         b.Road(new(West - Street, middle.Z), depth + 2 * Street);
-        b.Homes(new(middle.X, South - 2 * Street - 2, 180), width + 10, isLit);
+        b.Homes(new(middle.X, South - 2 * Street - 2, 180), width + 10, isLit, isFar: true);
         b.Homes(new(middle.X, North + 2 * Street + 2), width + 10, isLit);
         b.Homes(new(East + 2 * Street + 2, middle.Z, 90), depth, isLit, isFar: true);
-        b.Homes(new(West - 2 * Street - 2, middle.Z, -90), depth, isLit);
+        b.Homes(new(West - 2 * Street - 2, middle.Z, -90), depth, isLit, isFar: true);
         foreach (var (i, x) in Scatter.Across(width, 6))
         {
             b.Tree(new(x, North + 2 * Street + 0.6f), 0.9f, i % 2 == 0 ? Trees.Blossom : null);

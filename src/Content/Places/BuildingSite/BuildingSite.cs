@@ -74,7 +74,6 @@ public static partial class BuildingSite
     private static void Beyond(MeshBuilder b)
     {
         b.Skyline(new((East + West) / 2, (North + South) / 2), radius: 78);
-        b.Hills(new((East + West) / 2, (North + South) / 2), radius: 112);
     }
 
     private static void Life(SceneObject place, Hour hour)

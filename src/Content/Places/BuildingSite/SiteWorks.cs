@@ -34,7 +34,7 @@ internal static class SiteWorks
             using var _ = b.From(at);
             var chance = at.Chance();
             b.Tile(new(0, Forms.Lift, 0), width, depth, 0xE8BE86);
-            for (var i = 0; i < MathF.Min(width * depth / 2, 160); i++)
+            for (var i = 0; i < MathF.Min(width * depth / 4, 60); i++)
                 b.Patch(
                     chance.Within(width - 0.3f, depth - 0.3f).WithY(0.023f),
                     chance.Range(0.05f, 0.14f),
