@@ -97,6 +97,8 @@ public static partial class BuildingSite
         b.Bricks(new(10.5f, 14, 5, level));
         b.Girders(new(12, 27.5f, 90, level), 2, Palette.Red, 4);
         b.Post(new(25.4f, level, 30.9f), 4.5f, 0.05f, Palette.Cream);
+        b.Box(new(24.75f, level + 4.1f, 30.9f), new(1.2f, 0.7f, 0.04f), Palette.Red);
+        b.Box(new(24.75f, level + 4.1f, 30.88f), new(1.2f, 0.18f, 0.05f), Palette.White);
         b.Bunting(new(8.4f, level + 2.6f, 31.2f), new(25.6f, level + 2.6f, 31.2f), sag: 0.5f);
         b.Bunting(new(8.4f, level + 2.6f, 9.9f), new(8.4f, level + 2.6f, 31.2f), sag: 0.5f);
     }
