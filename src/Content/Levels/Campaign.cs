@@ -8,6 +8,7 @@ public static class Campaign
         .. new[]
         {
             AirportLevels.All,
+            BuildingSiteLevels.All,
             ClubLevels.All,
             CrossroadsLevels.All,
             DinerLevels.All,
