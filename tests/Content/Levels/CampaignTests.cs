@@ -51,6 +51,17 @@ public class CampaignTests
         Assert.Equal(Captives.GetValueOrDefault(id), level.Cells?.Captives.Length ?? 0);
     }
 
+    /// <summary>A remote order can put any level first, where the blocker check does nothing.</summary>
+    [Theory, MemberData(nameof(Ids))]
+    public void AnyLevelCanBeTheFirstEverPlayedAndIsLostAndWon(int id)
+    {
+        using var game = Playthrough.AtMenu(new() { Order = [id] });
+        new CampaignRun(game, losesFirst: true).PlayLevel();
+
+        Assert.Equal((1, 1), (game.Wins, game.Losses));
+        Assert.Empty(game.Complaints);
+    }
+
     [Theory, MemberData(nameof(Ids))]
     public void EveryCrowdStandsInPlainViewAfterAShortRide(int id)
     {
