@@ -154,6 +154,26 @@ public sealed class GunTests
         Assert.Single(devil.Hits);
     }
 
+    [Theory]
+    [InlineData("WPN_1", false)]
+    [InlineData("WPN_3", true)]
+    [InlineData("WPN_7", true)]
+    public void AScriptedShotAtNoUnitFiresNothingAndOnlyTheLaserKeepsQuiet(string gun, bool warns)
+    {
+        using var range = ShootingRange.Armed(gun);
+        var fired = false;
+        range.Gun.Fired += () => fired = true;
+
+        range.Gun.FireAtCharacter(null);
+        range.Game.Wait(Settle);
+
+        Assert.False(fired);
+        Assert.Equal(
+            warns ? ["FireAtCharacter: Target does not have a valid transform for aiming."] : [],
+            range.Game.Complaints
+        );
+    }
+
     [Fact]
     public void AProjectileSparesATargetThatIsGoneWhenItArrives()
     {

@@ -9,11 +9,15 @@ public abstract class HitscanGun : Gun
 
     protected virtual bool LogsDisarming => true;
 
+    /// <summary>Whether a scripted shot with nothing to aim at is worth a warning.</summary>
+    protected virtual bool WarnsOfNoAim => true;
+
     public override void FireAtCharacter(IReactable? characterReactionHandler)
     {
         if (characterReactionHandler is not { AimPoint: var aim } unit || !aim.Exists())
         {
-            Log.Warning("FireAtCharacter: Target does not have a valid transform for aiming.");
+            if (WarnsOfNoAim)
+                Log.Warning("FireAtCharacter: Target does not have a valid transform for aiming.");
             return;
         }
         GiveFeedback(gunModel, aim.Position);

@@ -15,6 +15,7 @@ public sealed class LaserGunController : HitscanGun
     protected override CharacterReaction Reaction => CharacterReaction.Shocked;
 
     protected override bool LogsDisarming => false;
+    protected override bool WarnsOfNoAim => false;
 
     protected override void AnnounceHit() => OnLaserFired?.Invoke();
 
