@@ -175,6 +175,23 @@ public sealed class GunTests
     }
 
     [Fact]
+    public void TheBoneGunsPuffIsLeftWhereTheBoneWasThrown()
+    {
+        using var range = ShootingRange.Armed(BoneGun);
+        var muzzle = ((BoneGunController)range.Gun).throwOriginPoint!;
+
+        range.Gun.FireAtCharacter(range.Stand(Tags.Devil));
+        var puff = range.Game.World.Top.Find("Gunsmoke")!;
+        var (where, facing) = (puff.Position, puff.Rotation);
+        Assert.Equal(0, Vector3.Distance(muzzle.Position, where), 0.001f);
+        Assert.Equal(1, MathF.Abs(Quaternion.Dot(muzzle.Rotation, facing)), 0.001f);
+        range.Gun.Object.Position += new Vector3(2, 0, 0);
+        range.Game.Wait(0.1f);
+
+        Assert.Equal(where, puff.Position);
+    }
+
+    [Fact]
     public void AProjectileSparesATargetThatIsGoneWhenItArrives()
     {
         using var range = ShootingRange.Armed(BoneGun);

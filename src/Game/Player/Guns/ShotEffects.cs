@@ -12,6 +12,13 @@ internal static class ShotEffects
             return shown;
         }
 
+        /// <summary>Leaves the effect where the spot is now, turned its way, rather than carried along with it.</summary>
+        public void ShowAt(SceneObject? spot, float seconds)
+        {
+            if (spot is not null)
+                effect?.Spawn(spot.Position, spot.Rotation).Destroy(afterSeconds: seconds);
+        }
+
         public void ShowOn(SceneObject? muzzle, float seconds)
         {
             if (muzzle is not null)

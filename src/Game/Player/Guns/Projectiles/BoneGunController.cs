@@ -28,7 +28,7 @@ public sealed class BoneGunController : ProjectileGun
     protected override void Shoot(Vector3 point, IReactable? target)
     {
         Recoil();
-        throwVFXPrefab.ShowOn(throwOriginPoint, throwVFXDuration);
+        throwVFXPrefab.ShowAt(throwOriginPoint, throwVFXDuration);
         Launch(point, target);
         ShowIdleEffectsAfter(0.1f);
     }
