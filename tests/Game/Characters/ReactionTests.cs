@@ -71,6 +71,25 @@ public class ReactionTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFighterShotInTheFightDoesNotGetUpToBoxOn(bool isShot)
+    {
+        using var game = AtMenuWithEnemiesToSpare();
+        var fighter = (CharacterReactionHandler)Spawn(Units.Citizen(Looks.Kid, Acts.Idle));
+        fighter._fightingAnimator = Acts.SitDazed;
+
+        fighter.ActivateFightAnimation();
+        game.Wait(3);
+        if (isShot)
+            fighter.ReactToHit(CharacterReaction.Shocked);
+        game.Wait(3.5f);
+
+        Assert.Equal(!isShot, fighter.otherFormAnimator!.Controller == fighter._fightingAnimator);
+        Assert.Equal(isShot, fighter.ReactingToHit());
+    }
+
+    [Theory]
     [InlineData("person", false, 4.0)]
     [InlineData("drone", false, 2.5)]
     [InlineData("plain", false, null)]
