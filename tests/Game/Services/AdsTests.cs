@@ -36,6 +36,38 @@ public sealed class AdsTests
         }
     }
 
+    [Fact]
+    public void InterstitialsTurnedOffStopTheCountdownAndARewardedRequestWaitsHalfASecond()
+    {
+        using var run = ServicesRun.InGameplay(
+            "remoteConfig: {FirstAdsTimer: 1, AdsTimer: 2, Ads_Priority_json: {interProvider: 2}}"
+        );
+        Ads.Instance.StartAdTimer();
+        run.Play(1.2f);
+        Ads.Instance.ShowTimerAd();
+        Assert.Null(run.Card);
+        Assert.Contains("InterstitialAd -- Priority is set to = NONE", run.Log);
+
+        AdsPriorityManager.Instance.UpdatePriorities("{\"interProvider\": 0}");
+        run.Play(3);
+        Ads.Instance.ShowTimerAd();
+        Assert.Null(run.Card);
+
+        Ads.Instance.ShowRewardedAd(null);
+        Ads.Instance.ShowRewardedAd(null);
+        run.Play(0.1f);
+        Assert.Single(run.Events("Rewarded"));
+        run.Tap("Close ad");
+        run.Play(1.5f);
+        Ads.Instance.ShowTimerAd();
+        Assert.Null(run.Card);
+        run.Play(0.5f);
+        Ads.Instance.ShowTimerAd();
+
+        Assert.NotNull(run.Card);
+        Assert.Equal(["Show_AppLovinInterstitial"], run.Events("Interstitial"));
+    }
+
     [Theory]
     [InlineData("", 0, "A", "A")]
     [InlineData("", 1, "B", "B")]

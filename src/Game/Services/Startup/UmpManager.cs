@@ -118,6 +118,7 @@ public sealed class UmpManager : Component
             Log.Info($"{answer}");
         }
         var hasBasics = BasicPurposes.All(IsGranted);
+        // Refusing even the basic purposes rules out personalised ads too: a refusal is never taken for consent.
         Decide(isPersonalised: hasBasics && ProfilingPurposes.All(IsGranted));
         SendFirebaseLog(
             isAdPersonalized ? "ConsentForm_Granted"
