@@ -56,6 +56,16 @@ public sealed class ShopTests : IDisposable
         Assert.False(_game.Shop.IsRunning || _game.Menu.IsRunning);
     }
 
+    [Fact]
+    public void AMenuShownAgainAsItLeavesStillOpensTheShop()
+    {
+        _game.Click(_game.Menu.weaponsShopButton);
+        _game.Managers.uiManager.ShowPanel(UIPanelType.MainMenuPanel);
+
+        _game.Until(() => _game.Shop.IsMeantToShow && !_game.Managers.IsClickLocked(), withinSeconds: 2);
+        Assert.False(_game.Menu.IsMeantToShow);
+    }
+
     [Theory]
     [InlineData("WPN_99", CurrencyType.Coins, "Item not found!")]
     [InlineData("WPN_1", CurrencyType.Coins, "Item already owned!")]

@@ -27,6 +27,7 @@ public sealed class MainMenuPanel : UIPanel
 
     public override void Show()
     {
+        // Shown again while leaving, the menu would stop its own hide, and the way it left by would never be taken.
         if (_isLeaving)
             return;
         base.Show();

@@ -106,6 +106,7 @@ public sealed partial class ResultsPanel
     private static void LeaveCityView()
     {
         Ads.Instance.HideBanner();
+        // A map with every city free shows the rectangle banner instead, which goes with the results.
         Ads.Instance.HideRectBanner();
         Metas.DeactivateCityMeta();
         Levels.LoadNextLevel();

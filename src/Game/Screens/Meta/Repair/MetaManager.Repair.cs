@@ -75,6 +75,7 @@ public sealed partial class MetaManager
     {
         if (Wallet.SpendCoins(PriceOfMovingOn))
         {
+            // The panel's count would otherwise show the coin until the next meta takes some.
             Screens.UpdateMetaCoins();
             Run(AnimateOutAndLoadNextMeta());
         }
