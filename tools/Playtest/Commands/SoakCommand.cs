@@ -21,11 +21,12 @@ internal sealed class SoakCommand : Command
         var campaign = new CampaignRun(game);
         campaign.Bot.Noticed += _ => Draw(game);
         var (first, second) = (PlayPass(game, campaign), PlayPass(game, campaign));
-        if (first != second)
-            throw game.Failure("The second pass left other things alive than the first.");
+        // The buffers of the building that happens to be loaded come and go, so only a growth counts.
+        if (second.Census != first.Census || second.Buffers > first.Buffers)
+            throw game.Failure("The second pass left more alive than the first.");
     }
 
-    private static (Census, int) PlayPass(Playthrough game, CampaignRun campaign)
+    private static (Census Census, int Buffers) PlayPass(Playthrough game, CampaignRun campaign)
     {
         for (var level = 0; level < campaign.PassLength; level++)
             campaign.PlayLevel();
