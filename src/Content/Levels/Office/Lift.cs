@@ -22,26 +22,19 @@ public static class Lift
     public static void Install(Stage stage)
     {
         var car = Car.Under(stage.Scenery, OfficeTower.Lift).WithoutShadow();
-        stage.Route.Object.SetParent(car);
-        car.Add(new BallCollider(0.3f) { Centre = Vector3.UnitY * Height, SensesContacts = true });
-
-        SceneObject[] floors = [Landing(0, Tags.FirstFloor), Landing(1, tag: ""), Landing(2, Tags.LastFloor)];
-        // The first floor hands out the tools, which must wait until the player has stepped in.
-        floors[0].Hide();
-        stage.Before(0, metres: 0, floors[0].Show);
-
         var (left, right) = (Leaf(-1), Leaf(1));
-        stage.Phases.isElevatorLevel = true;
-        stage.Phases._elevatorController = car.Add(
+        Hoist.Install(
+            stage,
+            car,
+            OfficeTower.Lift,
+            OfficeTower.Storey,
+            Height,
             new ElevatorController
             {
                 leftDoor = left,
                 rightDoor = right,
                 doorOpenDistance = DoorWidth,
                 doorAnimationSpeed = 1.5f,
-                floorPositions = floors,
-                elevatorMoveSpeed = 0.2f,
-                splineData = stage.Ride,
             }
         );
         right.Add(new DoorSounds());
@@ -55,14 +48,6 @@ public static class Lift
             );
 
         SceneObject Leaf(float side) => Door.Under(car, new Vector3(side * DoorWidth / 2, 0, Front)).WithoutShadow();
-
-        SceneObject Landing(int floor, string tag)
-        {
-            var landing = stage.Marker(OfficeTower.Lift.At(0, 0, up: floor * OfficeTower.Storey));
-            landing.Tag = tag;
-            landing.Add(new BallCollider(1.5f) { Centre = Vector3.UnitY * Height });
-            return landing;
-        }
     }
 
     private static float DialAngle(float floor) => DialSweep * (0.5f - floor / (OfficeTower.Floors - 1));
