@@ -19,7 +19,15 @@ public sealed class Place(string name, Action<MeshBuilder, bool> model)
     /// <summary>Adds whatever moves: clouds, a fountain, a big wheel.</summary>
     public Action<SceneObject, Hour>? Life { get; init; }
 
-    public Mesh[] Scenery(Hour hour) => (hour.IsDark ? _litUp : _byDay).Value;
+    public Mesh[] Scenery(Hour hour) => SceneryFor(hour).Value;
+
+    /// <summary>Models the scenery for that hour on another thread, so that a level which needs it later loads at once.</summary>
+    public void Prepare(Hour hour)
+    {
+        var scenery = SceneryFor(hour);
+        if (!scenery.IsValueCreated)
+            Task.Run(() => scenery.Value);
+    }
 
     public void Raise(SceneObject parent, Hour hour)
     {
@@ -30,6 +38,8 @@ public sealed class Place(string name, Action<MeshBuilder, bool> model)
             root.Add(new MeshRenderer(Shell.Mesh) { CastsShadow = false });
         Life?.Invoke(root, hour);
     }
+
+    private Lazy<Mesh[]> SceneryFor(Hour hour) => hour.IsDark ? _litUp : _byDay;
 
     private static Mesh[] Build(string name, Action<MeshBuilder, bool> model, bool isLit)
     {

@@ -58,6 +58,18 @@ public sealed partial class Stage
         foreach (var actor in stage.Crowds.SelectMany(crowd => crowd))
             actor.Role.Direction?.Invoke(actor);
         level.Script?.Invoke(stage);
+        if (NextInTheOrder(level) is { } next)
+            next.Place.Prepare(next.Hour);
+    }
+
+    /// <summary>The level that the order plays after this one.</summary>
+    private static Level? NextInTheOrder(Level level)
+    {
+        var order = GameManager.Instance?.levelManager.remoteConfigIDs ?? [];
+        var position = order.IndexOf(level.Id);
+        return position < 0
+            ? null
+            : Campaign.Levels.FirstOrDefault(other => other.Id == order[(position + 1) % order.Count]);
     }
 
     public Spline Path(Vector3[] points, bool isClosed = false) => Root.Child("Path").Add(new Spline(points, isClosed));
