@@ -102,7 +102,7 @@ public static class JungleTempleLevels
         };
 
     private static Level TheLair =>
-        new(48, LevelType.Rescue, JungleTemple.Place, JungleTemple.Lava)
+        new(48, LevelType.Rescue, JungleTemple.LairPlace, JungleTemple.Lava)
         {
             Start = JungleTemple.BackDoor,
             Stops =

@@ -44,7 +44,6 @@ public static partial class JungleTemple
             b.DevilHead(Lair.Moved(side * 3.6f, 13.5f) with { Y = 4.2f }, 0.9f, Palette.DevilRed);
         }
         ModelGateway(b);
-        ModelCrater(b);
         b.Thicket(new(-18, 66), 12, 18, 26);
         b.Thicket(new(19, 59), 20, 6, 18);
         b.Thicket(new(42, 72), 8, 24, 20, trees: 0.4f);
@@ -115,6 +114,10 @@ public static partial class JungleTemple
             var at = new Vector3(chance.Range(-14, 10), -0.25f, chance.Range(85.5f, 96));
             Bubble.Under(place, at).WithoutShadow().Bobbing(new(0, 0.3f, 0), chance.Range(1.6f, 2.6f), i * 0.13f);
         }
+    }
+
+    private static void EnlivenVolcano(SceneObject place)
+    {
         foreach (var x in (float[])[-3, 3])
             place.AddSmoke(new(Volcano.X + x, 30, Volcano.Z));
     }

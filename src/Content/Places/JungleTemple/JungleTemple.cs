@@ -24,37 +24,59 @@ public static partial class JungleTemple
     /// <summary>The lair by night, lit from below by its lava.</summary>
     public static readonly Hour Lava = Hour.Night with { Haze = 0x70305E, Sun = 0xFFE2C6, Shade = 0xB07AB8 };
 
-    public static readonly Place Place = new("Jungle temple", Model)
+    /// <summary>The temple with its plaza, its court and its falls.</summary>
+    public static readonly Place Place = new("Jungle temple", (b, isLit) => Model(b, isLit, isLair: false))
     {
         Music = GameSound.JungleBossLevel,
         Ambience = GameSound.OutsideAmbience,
-        Life = Enliven,
+        Life = (place, hour) => Enliven(place, hour, isLair: false),
     };
 
-    private static void Model(MeshBuilder b, bool isLit)
+    /// <summary>
+    /// The lair behind the temple. It stands hidden behind the temple from the plaza, so it is a place of its own, which
+    /// the temple's levels need not draw.
+    /// </summary>
+    public static readonly Place LairPlace = new("Jungle lair", (b, isLit) => Model(b, isLit, isLair: true))
+    {
+        Music = GameSound.JungleBossLevel,
+        Ambience = GameSound.OutsideAmbience,
+        Life = (place, hour) => Enliven(place, hour, isLair: true),
+    };
+
+    private static void Model(MeshBuilder b, bool isLit, bool isLair)
     {
         b.Land(0x6CCB57);
         b.Hills(new(-8, 45), 0x5FC25A, radius: 96);
         using (b.At(-8, 0, 45))
             b.Woods(74, Jungle.Leaves);
-        ModelTrail(b, isLit);
         ModelTemple(b, isLit);
-        ModelPlaza(b, isLit);
-        ModelCourt(b, isLit);
-        ModelFalls(b, isLit);
-        ModelRiverbank(b, isLit);
-        ModelLair(b, isLit);
-        foreach (var torch in Torches)
+        ModelCrater(b);
+        if (isLair)
+            ModelLair(b, isLit);
+        else
+        {
+            ModelTrail(b, isLit);
+            ModelPlaza(b, isLit);
+            ModelCourt(b, isLit);
+            ModelFalls(b, isLit);
+            ModelRiverbank(b, isLit);
+        }
+        foreach (var torch in Torches(isLair))
             b.Torch(torch, isLit);
     }
 
-    private static void Enliven(SceneObject place, Hour hour)
+    private static void Enliven(SceneObject place, Hour hour, bool isLair)
     {
         place.AddSky(hour);
-        foreach (var (i, torch) in Torches.Index())
+        foreach (var (i, torch) in Torches(isLair).Index())
             Flicker(Jungle.Flame.Under(place, torch with { Y = torch.Y + 1.93f }).WithoutShadow(), i);
+        EnlivenVolcano(place);
+        if (isLair)
+        {
+            EnlivenLair(place);
+            return;
+        }
         EnlivenFalls(place);
-        EnlivenLair(place);
         if (hour.IsDark)
             return;
         place.AddBirds(Temple.At(0, -6, up: 15), radius: 5);
@@ -71,24 +93,30 @@ public static partial class JungleTemple
                 )
             );
 
-    private static IEnumerable<Spot> Torches =>
-        [
-            .. Scatter.BothSides.SelectMany(side =>
-                (Spot[])
-                    [
-                        new(side * 2.9f, 3.5f),
-                        new(side * 4.2f, 24.5f),
-                        new(side * 8.5f, 17),
-                        new(side * 2.8f, Temple.Z - 11 + 6.3f, Y: 6),
-                        Falls.Moved(side * 3.8f, 13.8f),
-                        Lair.Moved(side * 4.6f, 8),
-                        Lair.Moved(side * 7.5f, 1),
-                    ]
-            ),
-            .. Enumerable.Range(0, 10).Select(i => Court.Turned(i * 17 - 76.5f).Moved(0, 9.6f)),
-            .. Enumerable.Range(0, 5).Select(i => Riverbank.Moved(12.2f, 1 + i * 4.5f)),
-            .. Enumerable.Range(0, 6).Select(i => LavaWalk.Moved(-12, i * 4 + 1.5f)),
-        ];
+    private static IEnumerable<Spot> Torches(bool isLair) =>
+        isLair
+            ?
+            [
+                .. Scatter.BothSides.SelectMany(side =>
+                    (Spot[])[Lair.Moved(side * 4.6f, 8), Lair.Moved(side * 7.5f, 1)]
+                ),
+                .. Enumerable.Range(0, 6).Select(i => LavaWalk.Moved(-12, i * 4 + 1.5f)),
+            ]
+            :
+            [
+                .. Scatter.BothSides.SelectMany(side =>
+                    (Spot[])
+                        [
+                            new(side * 2.9f, 3.5f),
+                            new(side * 4.2f, 24.5f),
+                            new(side * 8.5f, 17),
+                            new(side * 2.8f, Temple.Z - 11 + 6.3f, Y: 6),
+                            Falls.Moved(side * 3.8f, 13.8f),
+                        ]
+                ),
+                .. Enumerable.Range(0, 10).Select(i => Court.Turned(i * 17 - 76.5f).Moved(0, 9.6f)),
+                .. Enumerable.Range(0, 5).Select(i => Riverbank.Moved(12.2f, 1 + i * 4.5f)),
+            ];
 
     /// <summary>A jungle path up to the plaza, under a carved gate.</summary>
     private static void ModelTrail(MeshBuilder b, bool isLit)
