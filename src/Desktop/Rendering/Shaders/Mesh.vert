@@ -27,15 +27,20 @@ uniform vec4 shade;
 uniform float rimStrength;
 uniform mat4 toShadow;
 
-#ifndef DEPTH
+#if defined(LIT) && !defined(CLEAR)
+out vec3 colour; // a solid is opaque
+#elif !defined(DEPTH)
 out vec4 colour;
 #endif
 #ifdef TEXTURED
 out vec2 uv;
 #endif
 #ifdef LIT
+uniform vec4 fogColour;
 out vec4 sunlight; // what the sun adds to the colour, and how squarely it falls
-out float fog;
+#endif
+#if defined(LIT) && defined(TEXTURED)
+out float fog; // a picture is laid on before the fog
 #endif
 #ifdef SHADOWED
 out vec3 inShadowMap;
@@ -74,13 +79,25 @@ void main()
 
     vec3 shaded = shade.rgb * (1.0 + 0.08 * facing.y);
     vec3 sunny = sun.rgb * (0.95 + 0.09 * towardsSun);
-    colour = vec4(paint * mix(shaded, vec3(1.0), glow) + rim * sun.rgb * (0.8 * tint.a - 0.55 * paint), tint.a);
+    vec4 painted = vec4(paint * mix(shaded, vec3(1.0), glow) + rim * sun.rgb * (0.8 * tint.a - 0.55 * paint), tint.a);
     sunlight = vec4(paint * (sunny - shaded) * (1.0 - glow), towardsSun * 2.6 + 0.25);
 #ifdef CLEAR
-    colour *= cornerColour.a;
+    painted *= cornerColour.a;
     sunlight.rgb *= cornerColour.a;
 #endif
-    fog = fogRamp.x + fogRamp.y * gl_Position.w;
+    float fogged = clamp(fogRamp.x + fogRamp.y * gl_Position.w, 0.0, 1.0);
+#ifdef TEXTURED
+    fog = fogged;
+#else
+    // The fog grows evenly along a triangle, so it can be laid on at the corners, which saves each pixel a blend.
+    painted.rgb = mix(painted.rgb, fogColour.rgb * painted.a, fogged);
+    sunlight.rgb *= 1.0 - fogged;
+#endif
+#ifdef CLEAR
+    colour = painted;
+#else
+    colour = painted.rgb;
+#endif
 #elif defined(OUTLINE)
     vec3 outwards = turned(matrix, outlineNormal == vec3(0.0) ? normal : outlineNormal);
     vec4 ahead = toClip * (world + vec4(outwards * 0.01, 0.0));

@@ -1,10 +1,11 @@
 // Two tones with a soft step between them, shadows, and fog.
 
-uniform vec4 fogColour;
-
+#ifdef CLEAR
 in vec4 colour;
+#else
+in vec3 colour;
+#endif
 in vec4 sunlight;
-in float fog;
 out vec4 pixel;
 
 #ifdef SHADOWED
@@ -13,7 +14,9 @@ uniform vec2 shadowFade;
 in vec3 inShadowMap;
 #endif
 #ifdef TEXTURED
+uniform vec4 fogColour;
 uniform sampler2D picture;
+in float fog;
 in vec2 uv;
 #endif
 
@@ -24,7 +27,11 @@ void main()
     float faded = min(shadowFade.x + shadowFade.y * gl_FragCoord.w, 1.0);
     lit *= max(textureLod(shadows, inShadowMap, 0.0), faded);
 #endif
+#ifdef CLEAR
     pixel = vec4(colour.rgb + sunlight.rgb * lit, colour.a);
+#else
+    pixel = vec4(colour + sunlight.rgb * lit, 1.0);
+#endif
 
 #if defined(TEXTURED) && defined(CLEAR)
     pixel *= texture(picture, uv);
@@ -32,6 +39,7 @@ void main()
     vec4 texel = texture(picture, uv);
     pixel.rgb *= texel.rgb + 1.0 - texel.a;
 #endif
-
+#ifdef TEXTURED
     pixel.rgb = mix(pixel.rgb, fogColour.rgb * pixel.a, clamp(fog, 0.0, 1.0));
+#endif
 }
