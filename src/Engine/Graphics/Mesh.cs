@@ -23,7 +23,14 @@ public struct Vertex
 }
 
 /// <summary>A run of a mesh's indices that one material draws.</summary>
-public sealed record MeshPart(Material Material, int Start, int Count);
+public sealed record MeshPart(Material Material, int Start, int Count)
+{
+    /// <summary>Runs that make up the part in order, each of triangles close together; none where it is drawn whole.</summary>
+    public Cluster[] Clusters { get; init; } = [];
+}
+
+/// <summary>A run of a part's indices, and the box around the corners of its triangles.</summary>
+public readonly record struct Cluster(int Start, int Count, Vector3 Min, Vector3 Max);
 
 /// <summary>A named way to pull a mesh out of shape: how far each vertex has moved at weight 100.</summary>
 public sealed record BlendShape(string Name, Vector3[] Offsets);

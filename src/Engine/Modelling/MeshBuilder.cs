@@ -9,6 +9,12 @@ namespace HiddenHorns.Engine;
 /// </summary>
 public sealed partial class MeshBuilder
 {
+    /// <summary>About as many triangles as a cluster of scenery holds: enough to be worth a draw call of its own.</summary>
+    private const int TrianglesInACluster = 400;
+
+    /// <summary>The side, in metres, of the cells by which scenery is put in order before it is cut into clusters.</summary>
+    private const float ClusterCell = 0.5f;
+
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
     private readonly List<Solid> _solids = [];
@@ -46,11 +52,16 @@ public sealed partial class MeshBuilder
     public Scope At(float x, float y, float z, float yaw = 0, float scale = 1) =>
         At(new(x, y, z), new(0, yaw, 0), new(scale));
 
-    public Mesh Build(string name) => Gather(name, _solids);
+    public Mesh Build(string name) => Gather(name, _solids, isScenery: false);
 
     /// <summary>Builds one mesh for each square of ground that has solids on it, so that those out of view can be skipped.</summary>
+    /// <remarks>Each square's solid parts come in clusters, so that whatever lies out of view in a square is skipped too.</remarks>
     public Mesh[] BuildInSquares(string name, float side) =>
-        [.. _solids.GroupBy(solid => SquareOf(solid, side)).Select(square => Gather(name, [.. square]))];
+        [
+            .. _solids
+                .GroupBy(solid => SquareOf(solid, side))
+                .Select(square => Gather(name, [.. square], isScenery: true)),
+        ];
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Scope Enter(Matrix4x4 space)
@@ -66,9 +77,7 @@ public sealed partial class MeshBuilder
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private (int, int) SquareOf(Solid solid, float side)
     {
-        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        for (var i = solid.FirstVertex; i < solid.EndVertex; i++)
-            (min, max) = (Vector3.Min(min, _vertices[i].Position), Vector3.Max(max, _vertices[i].Position));
+        var (min, max) = BoxOf(solid);
         var middle = (min + max) / 2 / side;
         return (max - min).Flat().Length() > 2 * side
             ? (int.MaxValue, 0)
@@ -76,24 +85,70 @@ public sealed partial class MeshBuilder
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private Mesh Gather(string name, List<Solid> solids)
+    private Mesh Gather(string name, List<Solid> solids, bool isScenery)
     {
         var vertices = new Vertex[solids.Sum(solid => solid.EndVertex - solid.FirstVertex)];
         var indices = new int[solids.Sum(solid => solid.EndIndex - solid.FirstIndex)];
         var (parts, vertexCount, indexCount) = (new List<MeshPart>(), 0, 0);
         foreach (var sameMaterial in solids.GroupBy(solid => solid.Material))
         {
-            var start = indexCount;
-            foreach (var solid in sameMaterial)
+            // See-through solids keep the order they were modelled in, which is the order that they are laid on.
+            var isClustered = isScenery && sameMaterial.Key.Surface == Surface.Solid;
+            var (start, clusters) = (indexCount, new List<Cluster>());
+            var (clusterStart, min, max) = (indexCount, new Vector3(float.MaxValue), new Vector3(float.MinValue));
+            foreach (var solid in isClustered ? InSpaceOrder(sameMaterial) : sameMaterial)
             {
                 for (var i = solid.FirstIndex; i < solid.EndIndex; i++)
                     indices[indexCount++] = _indices[i] - solid.FirstVertex + vertexCount;
                 _vertices.CopyTo(solid.FirstVertex, vertices, vertexCount, solid.EndVertex - solid.FirstVertex);
                 vertexCount += solid.EndVertex - solid.FirstVertex;
+                if (!isClustered)
+                    continue;
+                var box = BoxOf(solid);
+                (min, max) = (Vector3.Min(min, box.Min), Vector3.Max(max, box.Max));
+                if (indexCount - clusterStart < 3 * TrianglesInACluster)
+                    continue;
+                clusters.Add(new(clusterStart, indexCount - clusterStart, min, max));
+                (clusterStart, min, max) = (indexCount, new Vector3(float.MaxValue), new Vector3(float.MinValue));
             }
-            parts.Add(new(sameMaterial.Key, start, indexCount - start));
+            if (isClustered && indexCount > clusterStart)
+                clusters.Add(new(clusterStart, indexCount - clusterStart, min, max));
+            parts.Add(new(sameMaterial.Key, start, indexCount - start) { Clusters = [.. clusters] });
         }
         return new(name, vertices, indices, parts);
+    }
+
+    /// <summary>Solids along a curve that keeps those close together in space close together in the order.</summary>
+    private IEnumerable<Solid> InSpaceOrder(IEnumerable<Solid> solids)
+    {
+        var boxes = solids.Select(solid => (Solid: solid, Middle: MiddleOf(BoxOf(solid)))).ToList();
+        var corner = boxes.Aggregate(new Vector3(float.MaxValue), (least, box) => Vector3.Min(least, box.Middle));
+        return boxes.OrderBy(box => Interleaved((box.Middle - corner) / ClusterCell)).Select(box => box.Solid);
+    }
+
+    /// <summary>The bits of a cell's three coordinates, taken in turn, so that cells near each other mostly sort near.</summary>
+    private static ulong Interleaved(Vector3 cell)
+    {
+        var (x, y, z) = (
+            (ulong)Math.Clamp(cell.X, 0, 2047),
+            (ulong)Math.Clamp(cell.Y, 0, 2047),
+            (ulong)Math.Clamp(cell.Z, 0, 2047)
+        );
+        ulong code = 0;
+        for (var bit = 0; bit < 11; bit++)
+            code |= (x >> bit & 1) << 3 * bit | (y >> bit & 1) << 3 * bit + 1 | (z >> bit & 1) << 3 * bit + 2;
+        return code;
+    }
+
+    private static Vector3 MiddleOf((Vector3 Min, Vector3 Max) box) => (box.Min + box.Max) / 2;
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private (Vector3 Min, Vector3 Max) BoxOf(Solid solid)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        for (var i = solid.FirstVertex; i < solid.EndVertex; i++)
+            (min, max) = (Vector3.Min(min, _vertices[i].Position), Vector3.Max(max, _vertices[i].Position));
+        return (min, max);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -41,7 +41,7 @@ internal readonly record struct Bounds(Vector3 Centre, Vector3 Reach)
             && Reaches(rows.W - rows.Z);
     }
 
-    private static Bounds Between(Vector3 min, Vector3 max) => new((min + max) / 2, (max - min) / 2);
+    public static Bounds Between(Vector3 min, Vector3 max) => new((min + max) / 2, (max - min) / 2);
 
     private bool Reaches(Vector4 plane) =>
         Vector4.Dot(plane, new(Centre, 1)) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), Reach) >= 0;

@@ -1,0 +1,51 @@
+namespace HiddenHorns.Tests;
+
+public class SceneryTests
+{
+    private static readonly Material Glass = new(Surface.Clear) { Name = "Glass" };
+
+    /// <summary>A square of scenery: a street of boxes at many heights, and two panes of glass laid over each other.</summary>
+    private static Mesh Street()
+    {
+        var builder = new MeshBuilder();
+        for (var i = 0; i < 120; i++)
+            builder.Box(new(i % 12 + 0.5f, i / 12 * 1.5f, i * 7 % 13 + 0.5f), new(0.8f), Colour.White, bevel: 0.1f);
+        builder.Material = Glass;
+        builder.Box(new(3, 1, 3), new(2, 2, 0.01f), Colour.White);
+        builder.Box(new(3, 1, 3.01f), new(1, 1, 0.01f), Colour.White);
+        return Assert.Single(builder.BuildInSquares("Street", side: 14));
+    }
+
+    [Fact]
+    public void Scenery_comes_in_clusters_that_tile_each_solid_part_and_hold_their_triangles()
+    {
+        var mesh = Street();
+        var solid = Assert.Single(mesh.Parts, part => part.Material.Surface == Surface.Solid);
+
+        Assert.True(solid.Clusters.Length > 4, $"only {solid.Clusters.Length} clusters");
+        var next = solid.Start;
+        foreach (var cluster in solid.Clusters)
+        {
+            Assert.Equal(next, cluster.Start);
+            next += cluster.Count;
+            foreach (var index in mesh.Indices.AsSpan(cluster.Start, cluster.Count))
+            {
+                var corner = mesh.Vertices[index].Position;
+                Assert.Equal(corner, Vector3.Clamp(corner, cluster.Min, cluster.Max));
+            }
+        }
+        Assert.Equal(solid.Start + solid.Count, next);
+    }
+
+    [Fact]
+    public void See_through_scenery_is_drawn_whole_in_the_order_it_was_laid_on()
+    {
+        var mesh = Street();
+        var glass = Assert.Single(mesh.Parts, part => part.Material == Glass);
+
+        Assert.Empty(glass.Clusters);
+        var first = mesh.Vertices[mesh.Indices[glass.Start]].Position;
+        var last = mesh.Vertices[mesh.Indices[glass.Start + glass.Count - 1]].Position;
+        Assert.True(first.Z < 3.005f && last.Z > 3.005f, "the panes changed places");
+    }
+}
