@@ -19,5 +19,6 @@ public static class LocalGame
         world.Resources.Add(SplashSceneName, SplashScene.Template(services.ConsentFlow));
         world.Resources.Add(SplashManager.GameplaySceneName, GameplayScene.Template);
         world.LoadScene(SplashSceneName);
+        Campaign.PrepareTheFirst(world.Store);
     }
 }

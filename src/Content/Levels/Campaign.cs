@@ -30,4 +30,15 @@ public static class Campaign
     ];
 
     public static List<int> Ids => [.. Levels.Select(level => level.Id)];
+
+    /// <summary>
+    /// Models the scenery of the level that the saved progress points at in this order on another thread, so that the
+    /// first level loads at once when the splash gives way. Should the order that is served differ, nothing is lost.
+    /// </summary>
+    public static void PrepareTheFirst(SettingsStore store)
+    {
+        var position = store.GetInt(ProgressionManager.UnlockedLevelKey);
+        if (position >= 0 && position < Levels.Length)
+            Levels[position].Place.Prepare(Levels[position].Hour);
+    }
 }
