@@ -16,6 +16,12 @@ internal sealed class SceneryKeeper(Device device, MeshShaders shaders, SurfaceP
     /// <summary>Shadows of a sun lower than this are followed only so far.</summary>
     private const float LowestSun = 0.2f;
 
+    /// <summary>
+    /// How many frames must look alike before a picture is kept. Keeping costs a frame and a half, and a camera that
+    /// glides may move only every other frame.
+    /// </summary>
+    private const int FramesBeforeKeeping = 2;
+
     private readonly List<Piece> _still = [];
     private readonly List<Piece> _moving = [];
     private readonly List<Piece> _shaded = [];
@@ -23,6 +29,7 @@ internal sealed class SceneryKeeper(Device device, MeshShaders shaders, SurfaceP
     private KeptPicture? _picture;
     private int _kept;
     private int _previous;
+    private int _framesAlike;
     private bool _cannotKeep;
 
     public void Draw(Stage stage, in View view, in Lighting lighting)
@@ -33,9 +40,10 @@ internal sealed class SceneryKeeper(Device device, MeshShaders shaders, SurfaceP
             return;
         }
         var signature = _cannotKeep ? 0 : Sort(stage.Plain.Solid, view, lighting);
-        var (isKept, hasStoodStill) = (signature != 0 && signature == _kept, signature != 0 && signature == _previous);
+        _framesAlike = signature == _previous ? _framesAlike + 1 : 0;
         _previous = signature;
-        if (!isKept && !hasStoodStill)
+        var isKept = signature != 0 && signature == _kept;
+        if (!isKept && (signature == 0 || _framesAlike < FramesBeforeKeeping))
         {
             surfaces.DrawSolid(stage.Plain.Solid, view, lighting);
             sky.Draw(view, stage.Fog);
