@@ -31,6 +31,19 @@ public static class Campaign
 
     public static List<int> Ids => [.. Levels.Select(level => level.Id)];
 
+    /// <summary>Lets every place forget its scenery but for these levels, so that a long game holds only what it needs.</summary>
+    public static void KeepOnlyTheSceneryOf(params ReadOnlySpan<Level?> needed)
+    {
+        foreach (var level in Levels)
+        {
+            var isNeeded = false;
+            foreach (var other in needed)
+                isNeeded |= other?.Place == level.Place && other.Hour.IsDark == level.Hour.IsDark;
+            if (!isNeeded)
+                level.Place.Forget(level.Hour);
+        }
+    }
+
     /// <summary>
     /// Models the scenery of the level that the saved progress points at in this order on another thread, so that the
     /// first level loads at once when the splash gives way. Should the order that is served differ, nothing is lost.

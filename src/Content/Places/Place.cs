@@ -1,13 +1,16 @@
 namespace HiddenHorns.Content.Places;
 
-/// <summary>A part of town in which levels are played. Its scenery is modelled once by day and once lit up, and shared.</summary>
+/// <summary>
+/// A part of town in which levels are played. Its scenery is modelled by day or lit up when first needed, shared, and
+/// kept until it is let go.
+/// </summary>
 /// <param name="model">Models the scenery, given whether its lamps and windows are lit.</param>
 public sealed class Place(string name, Action<MeshBuilder, bool> model)
 {
     private const float SquareSide = 14;
 
-    private readonly Lazy<Mesh[]> _byDay = new(() => Build(name, model, isLit: false));
-    private readonly Lazy<Mesh[]> _litUp = new(() => Build(name, model, isLit: true));
+    private Lazy<Mesh[]> _byDay = new(() => Build(name, model, isLit: false));
+    private Lazy<Mesh[]> _litUp = new(() => Build(name, model, isLit: true));
 
     public string Name => name;
     public required GameSound Music { get; init; }
@@ -37,6 +40,17 @@ public sealed class Place(string name, Action<MeshBuilder, bool> model)
         if (Shell is not null)
             root.Add(new MeshRenderer(Shell.Mesh) { CastsShadow = false });
         Life?.Invoke(root, hour);
+    }
+
+    /// <summary>Lets go of the scenery for that hour; what is drawn with it keeps it, and the next use models it again.</summary>
+    public void Forget(Hour hour)
+    {
+        if (!SceneryFor(hour).IsValueCreated)
+            return;
+        if (hour.IsDark)
+            _litUp = new(() => Build(name, model, isLit: true));
+        else
+            _byDay = new(() => Build(name, model, isLit: false));
     }
 
     private Lazy<Mesh[]> SceneryFor(Hour hour) => hour.IsDark ? _litUp : _byDay;

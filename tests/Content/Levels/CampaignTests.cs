@@ -123,4 +123,17 @@ public class CampaignTests
         )
             yield return $"is hidden by {front.Object.Name}";
     }
+
+    [Fact]
+    public void OnlyTheSceneryOfTheLevelPlayedAndOfTheNextIsKept()
+    {
+        var levels = Campaign.Levels.DistinctBy(level => level.Place).Take(3).ToArray();
+        var modelled = levels.Select(level => level.Place.Scenery(level.Hour)).ToArray();
+
+        Campaign.KeepOnlyTheSceneryOf(levels[0], levels[1]);
+
+        Assert.Same(modelled[0], levels[0].Place.Scenery(levels[0].Hour));
+        Assert.Same(modelled[1], levels[1].Place.Scenery(levels[1].Hour));
+        Assert.NotSame(modelled[2], levels[2].Place.Scenery(levels[2].Hour));
+    }
 }

@@ -58,8 +58,9 @@ public sealed partial class Stage
         foreach (var actor in stage.Crowds.SelectMany(crowd => crowd))
             actor.Role.Direction?.Invoke(actor);
         level.Script?.Invoke(stage);
-        if (NextInTheOrder(level) is { } next)
-            next.Place.Prepare(next.Hour);
+        var next = NextInTheOrder(level);
+        Campaign.KeepOnlyTheSceneryOf(level, next);
+        next?.Place.Prepare(next.Hour);
     }
 
     /// <summary>The level that the order plays after this one.</summary>
