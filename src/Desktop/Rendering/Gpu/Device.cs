@@ -17,14 +17,10 @@ internal sealed unsafe class Device(GL gl)
 
     public GL Gl => gl;
     public Viewport Area { get; private set; }
-
-    /// <summary>Where the frame is drawn; 0 is the window.</summary>
-    public uint Framebuffer => _framebuffer;
     public Cache<Mesh, GpuMesh> Meshes { get; } = new(10 * Second, mesh => new(gl, mesh));
     public Cache<Mesh, Mesh> Silhouettes { get; } = new(10 * Second, Silhouette.Of);
     public Cache<Sprite, GpuTexture> Textures { get; } = new(30 * Second, sprite => new(gl, sprite));
     public Cache<LabelLook, GpuTexture> Labels { get; } = new(2 * Second, look => new(gl, look.ToSprite()));
-    public Stillness Stillness { get; } = new();
 
     public void BeginFrame(Viewport area, uint framebuffer, Colour background)
     {
@@ -42,7 +38,6 @@ internal sealed unsafe class Device(GL gl)
         Silhouettes.EndFrame();
         Textures.EndFrame();
         Labels.EndFrame();
-        Stillness.EndFrame();
         return new(_drawCalls, _triangles, Meshes.Count + Textures.Count + Labels.Count);
     }
 
@@ -80,9 +75,6 @@ internal sealed unsafe class Device(GL gl)
 
     /// <summary>What comes next replaces whatever lies behind it.</summary>
     public void DrawOpaque() => Set(DepthFunction.Lequal, writesDepth: true, blends: false);
-
-    /// <summary>What comes next paints again what was drawn last where it lies, and nothing else.</summary>
-    public void DrawOver() => Set(DepthFunction.Equal, writesDepth: false, blends: false);
 
     /// <summary>What comes next is premultiplied, and is laid over whatever lies behind it.</summary>
     public void DrawSeeThrough(DepthFunction test = DepthFunction.Lequal) =>

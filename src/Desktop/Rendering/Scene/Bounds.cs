@@ -29,12 +29,6 @@ internal readonly record struct Bounds(Vector3 Centre, Vector3 Reach)
             ).AsVector3()
         );
 
-    public bool Overlaps(in Bounds other) =>
-        Vector3.Abs(Centre - other.Centre) is var apart
-        && apart.X <= Reach.X + other.Reach.X
-        && apart.Y <= Reach.Y + other.Reach.Y
-        && apart.Z <= Reach.Z + other.Reach.Z;
-
     /// <summary>False when the box lies wholly beyond one of the six sides of a view.</summary>
     public bool MayShowIn(in Matrix4x4 toClip)
     {

@@ -32,9 +32,6 @@ internal sealed class MeshShaders(Device device)
     /// <summary>From the posed piece's own space to the clip space of the view that it is drawn in.</summary>
     private Matrix4x4 _toClip;
 
-    /// <summary>While set, only the clusters of scenery that reach into one of these boxes are drawn.</summary>
-    public List<Bounds>? OnlyWithin { get; set; }
-
     /// <summary>Readies a piece's pose. The caller sets the rest on the shader and then draws the piece.</summary>
     public ShaderProgram Pose(in Piece piece, Shading shading, in Matrix4x4 toClip)
     {
@@ -82,7 +79,7 @@ internal sealed class MeshShaders(Device device)
         var (start, end, gap) = (clusters[0].Start, clusters[0].Start, 0);
         foreach (var cluster in clusters)
         {
-            if (!Bounds.Between(cluster.Min, cluster.Max).MayShowIn(_toClip) || !IsWanted(cluster))
+            if (!Bounds.Between(cluster.Min, cluster.Max).MayShowIn(_toClip))
             {
                 gap++;
                 continue;
@@ -98,17 +95,6 @@ internal sealed class MeshShaders(Device device)
         }
         if (end > start)
             device.DrawTriangles(start, end - start);
-    }
-
-    private bool IsWanted(in Cluster cluster)
-    {
-        if (OnlyWithin is null)
-            return true;
-        var box = Bounds.Between(cluster.Min, cluster.Max).Under(_bones[0]);
-        foreach (var wanted in OnlyWithin)
-            if (wanted.Overlaps(box))
-                return true;
-        return false;
     }
 
     private ShaderProgram Program(Shading shading) =>

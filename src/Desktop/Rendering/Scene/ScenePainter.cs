@@ -8,7 +8,7 @@ internal sealed class ScenePainter
     private readonly ShadowMap _settingShadows;
     private readonly ShadowMap _foregroundShadows;
     private readonly SurfacePainter _surfaces;
-    private readonly SceneryKeeper _scenery;
+    private readonly SkyPainter _sky;
     private readonly PanePainter _panes;
     private readonly OutlinePainter _outlines;
     private readonly EffectPainter _effects;
@@ -19,7 +19,7 @@ internal sealed class ScenePainter
         _settingShadows = new(device, shaders, size: 2048);
         _foregroundShadows = new(device, shaders, size: 1024);
         _surfaces = new(device, shaders);
-        _scenery = new(device, shaders, _surfaces, new SkyPainter(device));
+        _sky = new(device);
         _panes = new(device, shaders);
         _outlines = new(device, shaders);
         _effects = new(device, quads);
@@ -36,7 +36,9 @@ internal sealed class ScenePainter
             stage.Casters.Count > 0 ? shadows : null
         );
         lighting.Shadows?.Draw(stage, view);
-        _scenery.Draw(stage, view, lighting);
+        _surfaces.DrawSolid(stage.Plain.Solid, view, lighting);
+        if (!stage.IsForeground)
+            _sky.Draw(view, stage.Fog);
         if (_panes.Open(stage.Panes, view))
         {
             stage.Revealed.KeepWhatMayShowIn(PanePainter.ViewThrough(stage.Panes, view));

@@ -21,13 +21,6 @@ internal sealed class SurfacePainter(Device device, MeshShaders shaders)
         Draw(pieces, view, lighting);
     }
 
-    /// <summary>Paints solids again where they were drawn before, and nothing else.</summary>
-    public void Repaint(List<Piece> pieces, in View view, in Lighting lighting)
-    {
-        device.DrawOver();
-        Draw(pieces, view, lighting);
-    }
-
     public void DrawSeeThrough(List<Piece> pieces, in View view, in Lighting lighting)
     {
         device.DrawSeeThrough();

@@ -1,8 +1,13 @@
 namespace HiddenHorns.Desktop;
 
 /// <summary>Tells the casters that have never moved from those that have, or that can change their shape.</summary>
-internal sealed class CasterSorter(Stillness stillness)
+internal sealed class CasterSorter
 {
+    private readonly Cache<MeshRenderer, History> _histories = new(
+        framesKept: 60,
+        renderer => new(renderer.Object.WorldMatrix)
+    );
+
     public List<Piece> Still { get; } = [];
     public List<Piece> Moving { get; } = [];
 
@@ -16,7 +21,7 @@ internal sealed class CasterSorter(Stillness stillness)
         var signature = new HashCode();
         foreach (var piece in casters)
         {
-            var isStill = stillness.IsStill(piece.Renderer);
+            var isStill = IsStill(piece.Renderer);
             if (!piece.Bounds.MayShowIn(toClip))
                 continue;
             (isStill ? Still : Moving).Add(piece);
@@ -24,5 +29,20 @@ internal sealed class CasterSorter(Stillness stillness)
                 signature.Add(HashCode.Combine(piece.Renderer, piece.Slot, piece.Bounds));
         }
         StillSignature = signature.ToHashCode();
+        _histories.EndFrame();
+    }
+
+    private bool IsStill(MeshRenderer renderer)
+    {
+        if (renderer.Bones.Count > 0 || renderer.BlendWeights.Length > 0)
+            return false;
+        var history = _histories[renderer];
+        history.HasMoved |= history.FirstSeenAt != renderer.Object.WorldMatrix;
+        return !history.HasMoved;
+    }
+
+    private sealed record History(Matrix4x4 FirstSeenAt)
+    {
+        public bool HasMoved { get; set; }
     }
 }

@@ -13,18 +13,12 @@ internal sealed class ShadowMap(Device device, MeshShaders shaders, int size)
 
     private readonly DepthPicture _still = new(device.Gl, size);
     private readonly DepthPicture _all = new(device.Gl, size);
-    private readonly CasterSorter _casters = new(device.Stillness);
+    private readonly CasterSorter _casters = new();
     private readonly List<Rectangle> _smudges = [];
     private SunView _sun;
     private Matrix4x4 _toClip;
     private Vector2 _fade;
     private int _stillSignature;
-
-    /// <summary>Changes whenever the shadows of what stands still do.</summary>
-    public int StillVersion { get; private set; }
-
-    /// <summary>The casters in the picture that have moved, or that bend.</summary>
-    public List<Piece> Moving => _casters.Moving;
 
     public void Draw(Stage stage, in View view)
     {
@@ -45,11 +39,8 @@ internal sealed class ShadowMap(Device device, MeshShaders shaders, int size)
         DrawMoving();
         device.Gl.CullFace(TriangleFace.Back);
         device.AimAtGameArea();
-        Bind(stillOnly: false);
+        _all.Bind();
     }
-
-    /// <summary>Has what is drawn next take the shadows of what stands still only, or of everything.</summary>
-    public void Bind(bool stillOnly) => (stillOnly ? _still : _all).Bind();
 
     public void Apply(ShaderProgram shader)
     {
@@ -65,7 +56,6 @@ internal sealed class ShadowMap(Device device, MeshShaders shaders, int size)
         foreach (var piece in _casters.Still)
             shaders.DrawShadow(piece, _toClip);
         _stillSignature = _casters.StillSignature;
-        StillVersion++;
         _smudges.Clear();
         _smudges.Add(_all.Whole);
     }
