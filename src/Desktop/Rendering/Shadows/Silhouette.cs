@@ -4,7 +4,7 @@ namespace HiddenHorns.Desktop;
 internal static class Silhouette
 {
     /// <summary>The corners of one bone that share a cube of this side become one.</summary>
-    private const float Cell = 0.11f;
+    private const float Cell = 0.2f;
 
     public static Mesh Of(Mesh mesh)
     {
