@@ -1,9 +1,10 @@
 namespace HiddenHorns.Content;
 
 /// <summary>A mesh that is modelled when it is first needed, and then shared.</summary>
-public sealed class Model(string name, Action<MeshBuilder> model)
+/// <param name="inClusters">Whether it is scenery all round the eye, of which only the clusters in view are drawn.</param>
+public sealed class Model(string name, Action<MeshBuilder> model, bool inClusters = false)
 {
-    private readonly Lazy<Mesh> _mesh = new(() => MeshBuilder.Model(name, model));
+    private readonly Lazy<Mesh> _mesh = new(() => MeshBuilder.Model(name, model, inClusters));
 
     public string Name => name;
     public Mesh Mesh => _mesh.Value;

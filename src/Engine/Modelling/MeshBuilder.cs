@@ -33,11 +33,12 @@ public sealed partial class MeshBuilder
     /// <summary>How many sides round things have.</summary>
     public int Sides { get; set; } = 10;
 
-    public static Mesh Model(string name, Action<MeshBuilder> model)
+    /// <param name="inClusters">Whether it is scenery that stands all round the eye, as <see cref="BuildInClusters"/> builds it.</param>
+    public static Mesh Model(string name, Action<MeshBuilder> model, bool inClusters = false)
     {
         var builder = new MeshBuilder();
         model(builder);
-        return builder.Build(name);
+        return inClusters ? builder.BuildInClusters(name) : builder.Build(name);
     }
 
     /// <summary>Moves the present space. A negative scale mirrors it.</summary>
@@ -53,6 +54,10 @@ public sealed partial class MeshBuilder
         At(new(x, y, z), new(0, yaw, 0), new(scale));
 
     public Mesh Build(string name) => Gather(name, _solids, isScenery: false);
+
+    /// <summary>Builds scenery that stands all round the eye, such as a room's walls, with its solid parts in clusters.</summary>
+    /// <remarks>Only what lies in view is drawn then; the clusters' boxes hold only while the mesh keeps its shape.</remarks>
+    public Mesh BuildInClusters(string name) => Gather(name, _solids, isScenery: true);
 
     /// <summary>Builds one mesh for each square of ground that has solids on it, so that those out of view can be skipped.</summary>
     /// <remarks>Each square's solid parts come in clusters, so that whatever lies out of view in a square is skipped too.</remarks>

@@ -4,8 +4,8 @@ public class SceneryTests
 {
     private static readonly Material Glass = new(Surface.Clear) { Name = "Glass" };
 
-    /// <summary>A square of scenery: a street of boxes at many heights, and two panes of glass laid over each other.</summary>
-    private static Mesh Street()
+    /// <summary>A square of scenery, or a shell all round: a street of boxes at many heights, and two panes of glass laid over each other.</summary>
+    private static Mesh Street(bool inSquares)
     {
         var builder = new MeshBuilder();
         for (var i = 0; i < 120; i++)
@@ -13,13 +13,17 @@ public class SceneryTests
         builder.Material = Glass;
         builder.Box(new(3, 1, 3), new(2, 2, 0.01f), Colour.White);
         builder.Box(new(3, 1, 3.01f), new(1, 1, 0.01f), Colour.White);
-        return Assert.Single(builder.BuildInSquares("Street", side: 14));
+        return inSquares
+            ? Assert.Single(builder.BuildInSquares("Street", side: 14))
+            : builder.BuildInClusters("Street");
     }
 
-    [Fact]
-    public void Scenery_comes_in_clusters_that_tile_each_solid_part_and_hold_their_triangles()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Scenery_comes_in_clusters_that_tile_each_solid_part_and_hold_their_triangles(bool inSquares)
     {
-        var mesh = Street();
+        var mesh = Street(inSquares);
         var solid = Assert.Single(mesh.Parts, part => part.Material.Surface == Surface.Solid);
 
         Assert.True(solid.Clusters.Length > 4, $"only {solid.Clusters.Length} clusters");
@@ -37,10 +41,12 @@ public class SceneryTests
         Assert.Equal(solid.Start + solid.Count, next);
     }
 
-    [Fact]
-    public void See_through_scenery_is_drawn_whole_in_the_order_it_was_laid_on()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void See_through_scenery_is_drawn_whole_in_the_order_it_was_laid_on(bool inSquares)
     {
-        var mesh = Street();
+        var mesh = Street(inSquares);
         var glass = Assert.Single(mesh.Parts, part => part.Material == Glass);
 
         Assert.Empty(glass.Clusters);

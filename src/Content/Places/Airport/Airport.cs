@@ -26,7 +26,7 @@ public static partial class Airport
     {
         Music = GameSound.Music_InGame_City,
         Ambience = GameSound.AirportAmbience,
-        Shell = new("Terminal", Enclose),
+        Shell = new("Terminal", Enclose, inClusters: true),
         Life = Enliven,
     };
 

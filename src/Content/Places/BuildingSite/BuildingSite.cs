@@ -55,7 +55,7 @@ public static partial class BuildingSite
     {
         Music = GameSound.Music_InGame_City,
         Ambience = GameSound.OutsideAmbience,
-        Shell = new("Town beyond the site", Beyond),
+        Shell = new("Town beyond the site", Beyond, inClusters: true),
         Life = Life,
     };
 

@@ -22,7 +22,7 @@ public static partial class Club
     {
         Music = GameSound.Music_InGame_DiscoLevel,
         Ambience = GameSound.None,
-        Shell = new("Club walls", Enclose),
+        Shell = new("Club walls", Enclose, inClusters: true),
         Life = (place, _) => Enliven(place),
     };
 

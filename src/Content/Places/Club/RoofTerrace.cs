@@ -13,7 +13,7 @@ public static class RoofTerrace
     {
         Music = GameSound.PartyMusic,
         Ambience = GameSound.None,
-        Shell = new("City lights", RaiseCity),
+        Shell = new("City lights", RaiseCity, inClusters: true),
         Life = Enliven,
     };
 

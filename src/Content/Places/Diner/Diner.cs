@@ -16,7 +16,7 @@ public static partial class Diner
     {
         Music = GameSound.Jazz_Dinner_BG,
         Ambience = GameSound.OfficeAmbience,
-        Shell = new("Diner shell", ModelShell),
+        Shell = new("Diner shell", ModelShell, inClusters: true),
         Life = Enliven,
     };
 

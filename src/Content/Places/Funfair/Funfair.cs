@@ -23,7 +23,8 @@ public static partial class Funfair
             {
                 b.Land(Paints.Grass);
                 b.Hills(new(4, 0), radius: 70);
-            }
+            },
+            inClusters: true
         ),
         Life = (place, hour) =>
         {

@@ -35,7 +35,7 @@ public static partial class Gym
     {
         Music = GameSound.GymBG_Boxing,
         Ambience = GameSound.None,
-        Shell = new("Sports hall", ModelHall),
+        Shell = new("Sports hall", ModelHall, inClusters: true),
         Life = (place, _) =>
         {
             HangBags(place);

@@ -23,7 +23,7 @@ public static partial class Harbour
     {
         Music = GameSound.Music_InGame_RescueLevel,
         Ambience = GameSound.OutsideAmbience,
-        Shell = new("Bay", Bay),
+        Shell = new("Bay", Bay, inClusters: true),
         Life = Life,
     };
 

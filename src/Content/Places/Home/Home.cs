@@ -24,7 +24,7 @@ public static partial class Home
     {
         Music = GameSound.Jazz_Dinner_BG,
         Ambience = GameSound.None,
-        Shell = new("Walls", Walls),
+        Shell = new("Walls", Walls, inClusters: true),
         Life = (home, _) => home.AddSmoke(Kitchen.At(HobRight, WallAhead - 0.6f, 1.4f)),
     };
 

@@ -11,7 +11,7 @@ public static partial class Office
     {
         Music = GameSound.Music_InGame_City,
         Ambience = GameSound.OfficeAmbience,
-        Shell = new("Office shell", ModelShell),
+        Shell = new("Office shell", ModelShell, inClusters: true),
         Life = Enliven,
     };
 

@@ -19,7 +19,7 @@ public static class OfficeTower
     {
         Music = GameSound.Music_InGame_City,
         Ambience = GameSound.OfficeAmbience,
-        Shell = new("Office tower shell", ModelShell),
+        Shell = new("Office tower shell", ModelShell, inClusters: true),
     };
 
     private const float Wall = Hall.Wall;

@@ -15,7 +15,7 @@ public static partial class Supermarket
     {
         Music = GameSound.SuperMarketBG,
         Ambience = GameSound.OfficeAmbience,
-        Shell = new("Supermarket shell", ModelShell),
+        Shell = new("Supermarket shell", ModelShell, inClusters: true),
         Life = Enliven,
     };
 
