@@ -1,3 +1,4 @@
+using System.Runtime;
 using HiddenHorns.Content.Sounds;
 using HiddenHorns.Content.Tools;
 using HiddenHorns.LocalServices;
@@ -19,8 +20,7 @@ internal static class Launcher
             using var window = OpenWindowWhile(() => LoadSplash(world, verbose));
             window.Show(world);
 
-            SoundTables.Prepare();
-            Catalogue.Prepare();
+            Task.WhenAll(SoundTables.Prepare(), Catalogue.Prepare()).ContinueWith(_ => GiveBackScratch());
             using var speakers = new Speakers();
             new GameLoop(window, speakers, world).Run();
             return 0;
@@ -55,6 +55,16 @@ internal static class Launcher
     {
         LocalGame.Start(world, verbose);
         world.Step(seconds: 0);
+    }
+
+    /// <summary>
+    /// Making the sounds and the tools' pictures leaves tens of megabytes of scratch behind, much of it in big arrays
+    /// that the collector does not move by itself; and steady play never gives it cause to run.
+    /// </summary>
+    private static void GiveBackScratch()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private static void Print(LogLevel level, string line)

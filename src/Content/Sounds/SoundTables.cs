@@ -20,14 +20,22 @@ public static class SoundTables
     public static AudioManager.GunAudioClipEntry[] Guns { get; } =
     [.. ShotSounds.All.Select(recipe => new AudioManager.GunAudioClipEntry((GunSounds)recipe.Key, recipe.ToClip()))];
 
-    /// <summary>Starts making every clip in the background: short effects first, then the music, then the long effects.</summary>
-    public static void Prepare() =>
-        new Thread(SynthesiseAll)
+    /// <summary>Makes every clip in the background: short effects first, then the music, then the long effects.</summary>
+    public static Task Prepare()
+    {
+        var done = new TaskCompletionSource();
+        new Thread(() =>
+        {
+            SynthesiseAll();
+            done.SetResult();
+        })
         {
             Name = "Sound synthesis",
             IsBackground = true,
             Priority = ThreadPriority.Lowest,
         }.Start();
+        return done.Task;
+    }
 
     private static void SynthesiseAll()
     {
@@ -36,8 +44,6 @@ public static class SoundTables
         var byLength = effects.OrderBy(clip => clip.Seconds).ToLookup(clip => clip.Seconds >= longEffectSeconds);
         foreach (var clip in byLength[false].Concat(Music.Select(row => row.clip!)).Concat(byLength[true]))
             _ = clip.Samples;
-        // Synthesis leaves tens of megabytes of scratch behind, and steady play never gives the collector cause to run.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private static AudioManager.AudioClipEntry[] Table(Recipe[] recipes) =>

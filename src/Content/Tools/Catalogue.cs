@@ -41,7 +41,7 @@ public static class Catalogue
     ];
 
     /// <summary>Models the tools and projects their pictures off the frame, so that the shop opens at once.</summary>
-    public static void Prepare() =>
+    public static Task Prepare() =>
         Task.Run(() =>
         {
             foreach (var tool in Weapons.Concat(Scanners))
