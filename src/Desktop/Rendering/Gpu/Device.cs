@@ -22,6 +22,9 @@ internal sealed unsafe class Device(GL gl)
     public Cache<Sprite, GpuTexture> Textures { get; } = new(30 * Second, sprite => new(gl, sprite));
     public Cache<LabelLook, GpuTexture> Labels { get; } = new(2 * Second, look => new(gl, look.ToSprite()));
 
+    /// <summary>By the look of a label with its text left out.</summary>
+    public Cache<LabelLook, Numerals> Numerals { get; } = new(2 * Second, look => look.ToNumerals());
+
     public void BeginFrame(Viewport area, uint framebuffer, Colour background)
     {
         (Area, _framebuffer, _drawCalls, _triangles) = (area, framebuffer, 0, 0);
@@ -38,6 +41,7 @@ internal sealed unsafe class Device(GL gl)
         Silhouettes.EndFrame();
         Textures.EndFrame();
         Labels.EndFrame();
+        Numerals.EndFrame();
         return new(_drawCalls, _triangles, Meshes.Count + Textures.Count + Labels.Count);
     }
 
