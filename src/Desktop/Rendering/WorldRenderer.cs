@@ -16,6 +16,7 @@ internal sealed class WorldRenderer
     public WorldRenderer(GL gl)
     {
         _device = new(gl);
+        _device.ReadyToDelete();
         var quads = new QuadBatch(_device);
         _scene = new(_device, quads);
         _canvases = new(_device, quads);

@@ -25,6 +25,17 @@ internal sealed unsafe class Device(GL gl)
     /// <summary>By the look of a label with its text left out.</summary>
     public Cache<LabelLook, Numerals> Numerals { get; } = new(2 * Second, look => look.ToNumerals());
 
+    /// <summary>
+    /// Loads what deleting takes, which is loaded on first use and would otherwise allocate in the first sweep, in
+    /// mid-scan. Name 0 is ignored.
+    /// </summary>
+    public void ReadyToDelete()
+    {
+        gl.DeleteBuffer(0);
+        gl.DeleteVertexArray(0);
+        gl.DeleteTexture(0);
+    }
+
     public void BeginFrame(Viewport area, uint framebuffer, Colour background)
     {
         (Area, _framebuffer, _drawCalls, _triangles) = (area, framebuffer, 0, 0);
