@@ -25,6 +25,9 @@ internal sealed unsafe class Device(GL gl)
     /// <summary>By the look of a label with its text left out.</summary>
     public Cache<LabelLook, Numerals> Numerals { get; } = new(2 * Second, look => look.ToNumerals());
 
+    /// <summary>A sprite as finely as a surface or an effect in the scene needs it.</summary>
+    public GpuTexture SceneTexture(Sprite sprite) => Textures[sprite].AsFineAs(MathF.Max(1, Area.Density));
+
     /// <summary>
     /// Loads what deleting takes, which is loaded on first use and would otherwise allocate in the first sweep, in
     /// mid-scan. Name 0 is ignored.
