@@ -35,6 +35,8 @@ internal sealed class Stock(Device device)
             _ = device.Meshes[device.Silhouettes[renderer.Mesh]];
         foreach (var material in renderer.Materials)
             Keep(material);
+        foreach (var texture in renderer.SpareTextures)
+            device.SceneTexture(texture);
     }
 
     private void Keep(Material material)
