@@ -45,9 +45,20 @@ public sealed class WholeGameTests
     }
 
     [Fact]
-    public void StandingAndScanningAllocateNothing()
+    public void StandingAndScanningAllocateNothing() => AssertAScanAllocatesNothing(Playthrough.AtLevel(2));
+
+    /// <summary>Scenes that play on at a stop while the player scans.</summary>
+    [Theory]
+    [InlineData(7)] // a waiter who fetches his notepad at every table
+    [InlineData(27)] // a cook who vaults the counter to answer the phone
+    [InlineData(43)] // fireworks that burst again and again
+    [InlineData(47)] // and others on a fuse
+    public void WhatPlaysOnAtAStopAllocatesNothing(int levelId) =>
+        AssertAScanAllocatesNothing(Playthrough.AtLevelId(levelId));
+
+    private static void AssertAScanAllocatesNothing(Playthrough level)
     {
-        using var game = Playthrough.AtLevel(2);
+        using var game = level;
         game.RideToNextStop();
         game.Press(new(100, 600));
         game.MoveTo(new(440, 600), 1);

@@ -10,12 +10,15 @@ internal sealed class WorldRenderer
 
     private readonly Device _device;
     private readonly Stage _stage = new();
+    private readonly Stock _stock;
     private readonly ScenePainter _scene;
     private readonly CanvasPainter _canvases;
 
     public WorldRenderer(GL gl)
     {
         _device = new(gl);
+        _device.ReadyToDelete();
+        _stock = new(_device);
         var quads = new QuadBatch(_device);
         _scene = new(_device, quads);
         _canvases = new(_device, quads);
@@ -32,6 +35,7 @@ internal sealed class WorldRenderer
             framebuffer,
             world.MainCamera is { } eye ? SkyPainter.HorizonOf(eye, world.Fog) : Bars
         );
+        _stock.Keep(world);
         _canvases.Gather();
         if (world.MainCamera is { } camera)
             DrawScene(world, new View(camera, (float)world.RealTime));

@@ -3,6 +3,7 @@ namespace HiddenHorns.Engine;
 /// <summary>Plays one clip of its own and any number of one-shots over it. It falls silent when it is disabled.</summary>
 public sealed class AudioSource : Component
 {
+    private readonly List<Voice> _voices = [];
     private Voice? _own;
 
     public AudioClip? Clip { get; set; }
@@ -28,16 +29,17 @@ public sealed class AudioSource : Component
     public void Play()
     {
         _own?.WasStopped = true;
+        _own = null;
         if (Clip is null || !IsRunning)
             return;
-        _own = new(this, Clip) { Loops = Loops };
-        World.Current.Sound(_own);
+        _own = Sound(Clip);
+        _own.Loops = Loops;
     }
 
     public void PlayOnce(AudioClip clip)
     {
         if (IsRunning)
-            World.Current.Sound(new(this, clip));
+            Sound(clip);
     }
 
     /// <summary>Cuts the source's own clip and its one-shots.</summary>
@@ -55,4 +57,24 @@ public sealed class AudioSource : Component
     }
 
     protected override void OnDisabled() => Stop();
+
+    /// <summary>Sounds a clip in a voice that this source made before and that has done, or else in a new one.</summary>
+    private Voice Sound(AudioClip clip)
+    {
+        var voice = DoneVoice();
+        if (voice is null)
+            _voices.Add(voice = new(this, clip));
+        else
+            voice.Begin(clip);
+        World.Current.Sound(voice);
+        return voice;
+    }
+
+    private Voice? DoneVoice()
+    {
+        foreach (var voice in _voices)
+            if (voice is { IsListed: false, IsMixed: false } && voice != _own)
+                return voice;
+        return null;
+    }
 }

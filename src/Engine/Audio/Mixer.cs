@@ -23,14 +23,17 @@ public sealed class Mixer
                 _channels[i].Follow(world.IsPaused);
                 if (!_channels[i].IsDone)
                     continue;
+                _channels[i].Voice.IsMixed = false;
                 _channels[i] = _channels[--_count];
                 _channels[_count] = default;
             }
 
             for (var i = 0; i < world.Voices.Count && !world.IsPaused && _count < MostChannels; i++)
             {
-                if (world.Voices[i] is { IsSounding: true, Clip.IsReady: true } voice && !HasChannel(voice))
-                    _channels[_count++] = new MixerChannel(voice);
+                if (world.Voices[i] is not { IsSounding: true, Clip.IsReady: true } voice || HasChannel(voice))
+                    continue;
+                voice.IsMixed = true;
+                _channels[_count++] = new MixerChannel(voice);
             }
         }
     }

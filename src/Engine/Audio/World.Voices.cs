@@ -7,7 +7,11 @@ public sealed partial class World
     /// <summary>What is sounding now.</summary>
     public IReadOnlyList<Voice> Voices => _voices;
 
-    internal void Sound(Voice voice) => _voices.Add(voice);
+    internal void Sound(Voice voice)
+    {
+        voice.IsListed = true;
+        _voices.Add(voice);
+    }
 
-    private void ForgetSilentVoices() => _voices.RemoveAll(static voice => !voice.IsSounding);
+    private void ForgetSilentVoices() => _voices.RemoveAll(static voice => !(voice.IsListed = voice.IsSounding));
 }

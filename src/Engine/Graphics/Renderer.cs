@@ -24,6 +24,12 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>
+    /// Pictures that its materials may be given later, such as a face's shut eyes. They are painted with the rest of the
+    /// renderer and kept while it lives, so that a swap in mid-scan paints nothing.
+    /// </summary>
+    public List<Sprite> SpareTextures { get; } = [];
+
     /// <summary>This renderer's own copy of a slot's material, which can be changed without changing any other's.</summary>
     public Material OwnMaterial(int slot = 0)
     {

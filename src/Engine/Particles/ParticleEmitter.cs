@@ -39,18 +39,10 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
     internal override FramePhase Phase => FramePhase.Animation;
 
     /// <summary>Starts this emitter and those below it.</summary>
-    public void Play()
-    {
-        foreach (var emitter in Object.GetAll<ParticleEmitter>())
-            emitter.Begin();
-    }
+    public void Play() => SwitchBelow(Object, on: true);
 
     /// <summary>Stops this emitter and those below it. Particles in flight live on.</summary>
-    public void Stop()
-    {
-        foreach (var emitter in Object.GetAll<ParticleEmitter>())
-            emitter._isEmitting = false;
-    }
+    public void Stop() => SwitchBelow(Object, on: false);
 
     protected override void OnEnabled()
     {
@@ -81,6 +73,21 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
         foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
             Fly(ref particle, carried, gravity, Clock.Delta);
         _particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
+    }
+
+    // Fireworks play again and again, so this walks the tree rather than make a list of it.
+    private static void SwitchBelow(SceneObject item, bool on)
+    {
+        for (var i = 0; i < item.Components.Count; i++)
+            if (item.Components[i] is ParticleEmitter emitter)
+            {
+                if (on)
+                    emitter.Begin();
+                else
+                    emitter._isEmitting = false;
+            }
+        for (var i = 0; i < item.Children.Count; i++)
+            SwitchBelow(item.Children[i], on);
     }
 
     private void Begin() => (_isEmitting, _time, _owed, _lastPosition) = (true, 0, style.Burst, null);

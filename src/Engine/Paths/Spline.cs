@@ -77,12 +77,18 @@ public sealed class Spline : Component
     }
 
     /// <summary>How far along the path it comes closest to a world position.</summary>
-    public float DistanceNearest(Vector3 position) =>
-        _distances[
-            Enumerable
-                .Range(0, _samples.Length)
-                .MinBy(i => Vector3.DistanceSquared(Object.ToWorld(_samples[i]), position))
-        ];
+    public float DistanceNearest(Vector3 position)
+    {
+        // A follower joins a new path in mid-scan, where nothing may be allocated.
+        var (nearest, least) = (0, float.PositiveInfinity);
+        for (var i = 0; i < _samples.Length; i++)
+        {
+            var distance = Vector3.DistanceSquared(Object.ToWorld(_samples[i]), position);
+            if (distance < least)
+                (nearest, least) = (i, distance);
+        }
+        return _distances[nearest];
+    }
 
     // Each leg's handles are as long as the leg itself, so a short leg next to a long one neither bulges nor loops.
     private static Vector3 Curve(Vector3 before, Vector3 from, Vector3 to, Vector3 after, float t)

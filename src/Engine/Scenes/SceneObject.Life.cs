@@ -2,6 +2,9 @@ namespace HiddenHorns.Engine;
 
 public sealed partial class SceneObject
 {
+    /// <summary>Lists for destroying, kept because sparks and coins are destroyed in mid-scan. A farewell may destroy again.</summary>
+    private static readonly Stack<(List<SceneObject> Tree, List<Component> Components)> SpareLists = new();
+
     private SceneObject? _parent;
 
     /// <summary>The object's own switch.</summary>
@@ -45,12 +48,18 @@ public sealed partial class SceneObject
         if (IsDestroyed)
             return;
         Hide();
-        var tree = Tree();
-        foreach (var component in GetAll<Component>().ToList())
+        var (tree, components) = SpareLists.TryPop(out var spare) ? spare : ([], []);
+        AddTree(tree, includeInactive: true);
+        foreach (var item in tree)
+            components.AddRange(item._components);
+        foreach (var component in components)
             component.DestroyNow();
         foreach (var item in tree)
             item.IsDestroyed = true;
         _parent?._children.Remove(this);
+        tree.Clear();
+        components.Clear();
+        SpareLists.Push((tree, components));
     }
 
     internal void Remove(Component component) => _components.Remove(component);

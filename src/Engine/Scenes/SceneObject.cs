@@ -88,16 +88,8 @@ public sealed partial class SceneObject
     public List<SceneObject> Tree(bool includeInactive = true)
     {
         var tree = new List<SceneObject>();
-        Collect(this);
+        AddTree(tree, includeInactive);
         return tree;
-
-        void Collect(SceneObject item)
-        {
-            tree.Add(item);
-            foreach (var child in item._children)
-                if (includeInactive || child.IsActive)
-                    Collect(child);
-        }
     }
 
     public void SetLayerOfTree(Layer layer)
@@ -112,4 +104,12 @@ public sealed partial class SceneObject
         (Source ?? throw new InvalidOperationException($"No template built {Name}.")).Spawn(Position, Rotation);
 
     public override string ToString() => Name;
+
+    private void AddTree(List<SceneObject> tree, bool includeInactive)
+    {
+        tree.Add(this);
+        foreach (var child in _children)
+            if (includeInactive || child.IsActive)
+                child.AddTree(tree, includeInactive);
+    }
 }

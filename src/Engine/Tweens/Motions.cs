@@ -100,15 +100,20 @@ public static class Motions
             From(item, read, (from, t) => write(Quaternion.Slerp(from, to, t)), seconds, ease);
     }
 
-    private static Tween From<T>(SceneObject item, Func<T> read, Action<T, float> apply, float seconds, Ease ease) =>
-        Tween.Of(
+    // The step is made with the tween and only reads the start, so that a tween which begins in mid-scan allocates nothing.
+    private static Tween From<T>(SceneObject item, Func<T> read, Action<T, float> apply, float seconds, Ease ease)
+    {
+        var from = default(T)!;
+        Action<float> step = t => apply(from, t);
+        return Tween.Of(
             item,
             seconds,
             ease,
             () =>
             {
-                var from = read();
-                return t => apply(from, t);
+                from = read();
+                return step;
             }
         );
+    }
 }

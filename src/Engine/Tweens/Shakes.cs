@@ -53,7 +53,8 @@ public static class Shakes
         }
 
         var applied = Vector3.Zero;
-        return new(item, seconds, Ease.Linear, () => Apply) { EndsWhenStopped = true };
+        Action<float> step = Apply;
+        return new(item, seconds, Ease.Linear, () => step) { EndsWhenStopped = true };
 
         void Apply(float t)
         {

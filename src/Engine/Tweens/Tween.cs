@@ -47,7 +47,11 @@ public abstract class Tween
         float seconds,
         Action<float> apply,
         Ease ease = default
-    ) => Of(target, seconds, ease, () => t => apply(float.Lerp(from, to, t)));
+    )
+    {
+        Action<float> step = t => apply(float.Lerp(from, to, t));
+        return Of(target, seconds, ease, () => step);
+    }
 
     /// <summary>Any change at all: <paramref name="begin"/> reads the start values and returns what applies a share of it.</summary>
     public static Tween Of(SceneObject? target, float seconds, Ease ease, Func<Action<float>> begin) =>

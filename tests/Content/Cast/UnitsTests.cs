@@ -64,6 +64,30 @@ public sealed class UnitsTests : IDisposable
     }
 
     [Fact]
+    public void WhatAnActHoldsIsMadeOnceAndThenOnlyShownAndHidden()
+    {
+        var handler = Units.Citizen(Looks.Waiter, Acts.CarryTray).Spawn().Get<ReactionHandler>()!;
+        var (animator, form) = (handler.humanAnimator!, handler.humanForm!);
+        _sandbox.Step();
+        var tray = form.Find(nameof(Handhelds.Tray))!;
+
+        animator.Controller = Acts.TakeOrder;
+        _sandbox.Step();
+        var notepad = form.Find(nameof(Handhelds.Notepad))!;
+        animator.Controller = Acts.CarryTray;
+        _sandbox.Step();
+        Assert.Equal((true, false), (tray.IsActive, notepad.IsActive));
+        animator.Controller = Acts.TakeOrder;
+        _sandbox.Step();
+
+        Assert.Equal((false, true), (tray.IsActive, notepad.IsActive));
+        Assert.Equal(
+            [1, 1],
+            new[] { tray, notepad }.Select(thing => form.Tree().Count(item => item.Name == thing.Name))
+        );
+    }
+
+    [Fact]
     public void AUnitTurnedUpsideDownStaysAboveTheGround()
     {
         var unit = Kinds["devil"].Spawn();

@@ -80,6 +80,28 @@ public sealed class MixerTests : IDisposable
         Assert.InRange(heard.Max(), 0.5f, 0.95f);
     }
 
+    [Fact]
+    public void AVoiceSoundsAgainOnceDoneButNotWhileAMixerStillFadesIt()
+    {
+        var (loop, ping) = (Ready(Steady(seconds: 1)), Ready(Steady(seconds: 0.05f)));
+        (_source.Clip, _source.Loops) = (loop, true);
+        _source.Play();
+        Listen(seconds: 0.1f);
+        var fading = _sandbox.World.Voices.Single();
+        _source.Stop();
+        _sandbox.World.Step(1 / 60f);
+
+        _source.PlayOnce(ping);
+        Assert.Same(loop, fading.Clip);
+        Listen(seconds: 0.2f);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        _source.PlayOnce(ping);
+
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(Level, Listen(seconds: 0.02f)[0], tolerance: 0.001f);
+    }
+
     private static AudioClip Steady(float seconds) =>
         new(
             "Steady",

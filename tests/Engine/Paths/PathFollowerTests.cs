@@ -63,6 +63,21 @@ public class PathFollowerTests : EngineTest
     }
 
     [Fact]
+    public void A_follower_joins_another_path_at_its_nearest_point_and_allocates_nothing()
+    {
+        var other = SceneObject.Create("Other").Add(new Spline([new(0, 0, 3), new(4, 0, 1), new(10, 0, 3)]));
+        _follower.Object.Position = new(4, 0, 0);
+        _follower.Path = other;
+        _follower.Path = _path;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _follower.Path = other;
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        AssertNear(new(4, 0, 1), other.PositionAt(_follower.Distance));
+    }
+
+    [Fact]
     public void A_closed_path_fires_its_triggers_on_every_lap()
     {
         var ring = World.Top.Add(new Spline([default, Vector3.UnitX, Vector3.UnitZ], isClosed: true));

@@ -102,6 +102,28 @@ public class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void Destroying_in_mid_play_allocates_nothing()
+    {
+        SceneObject Tree()
+        {
+            var root = SceneObject.Create("Root");
+            root.Add(new Probe());
+            root.Child("Child").Add(new Probe());
+            return root;
+        }
+        var (first, second) = (Tree(), Tree());
+        first.Destroy();
+        Sandbox.Step();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        second.Destroy();
+        Sandbox.Step();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.False(second.Exists() || second.Children[0].Exists());
+    }
+
+    [Fact]
     public void A_frame_runs_in_its_order()
     {
         var item = SceneObject.Create("Item");

@@ -20,6 +20,26 @@ public class TweenTests : EngineTest
     }
 
     [Fact]
+    public void Tweens_that_begin_after_a_delay_allocate_nothing_as_they_begin()
+    {
+        void Later()
+        {
+            _item.MoveTo(new(2, 0, 0), 0.1f).After(0.1f);
+            _item.TurnBy(new(0, 90, 0), 0.1f).After(0.1f);
+            _item.ShakeScale(0.1f, Vector3.One).After(0.1f);
+        }
+        Later();
+        Sandbox.Play(0.3f);
+        Later();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Sandbox.Play(0.3f);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        AssertNear(new(2, 0, 0), _item.Position);
+    }
+
+    [Fact]
     public void A_tween_of_no_length_completes_once_on_its_first_step_or_by_hand()
     {
         _item.ScaleTo(2, 0).Then(Note("stepped"));

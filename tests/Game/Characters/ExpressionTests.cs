@@ -27,6 +27,33 @@ public sealed class ExpressionTests : IDisposable
     }
 
     [Fact]
+    public void EveryPictureThatAFaceShowsWasListedForTheRendererWhenItWoke()
+    {
+        var face = Units.Citizen(Looks.Kid, Acts.Chat).Spawn().Get<UnitReactionHandler>()!._expressionControllerl!;
+        var sheets = face.skinnedMeshRenderer!;
+        HashSet<Sprite?> shown = [];
+        face.Talking(true);
+        foreach (var hold in (Action<bool>[])[face.Terrify, face.SetYawnExpression, face.SetDeathExpression])
+        {
+            Watch(seconds: 6);
+            hold(true);
+            Watch(seconds: 0.1f);
+            hold(false);
+        }
+
+        Assert.Subset(new HashSet<Sprite?>(sheets.SpareTextures), shown);
+
+        void Watch(float seconds)
+        {
+            for (var frame = 0; frame < seconds * 60; frame++)
+            {
+                _box.Step();
+                shown.UnionWith([sheets.Materials[0].Texture, sheets.Materials[1].Texture]);
+            }
+        }
+    }
+
+    [Fact]
     public void ADevilPlaysOneLoopAtATime()
     {
         var face = Units.PlainDevil(Acts.Idle).Spawn().Get<UnitReactionHandler>()!.devilExpressionController!;

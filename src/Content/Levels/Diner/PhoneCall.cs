@@ -53,6 +53,7 @@ public sealed class PhoneCall(Actor cook, SceneObject receiver, ParticleEmitter 
         var phone = Phone.Under(cook.Stage.Scenery, cook.Spot.Moved(PhoneAt.X, PhoneAt.Y));
         var ringing = phone.Child("Ringing", Cradle).Add(new ParticleEmitter(Rings) { PlaysWhenEnabled = false });
         var call = phone.Add(new PhoneCall(cook, Receiver.Under(phone, Cradle), ringing));
+        cook.Expect(Answering);
         cook.Stage.Before(0, metres: 5, () => call.Run(call.Ring()));
     }
 

@@ -20,6 +20,7 @@ public static class WaitersRound
             waiter.Handler.otherFormAnimator
         );
         (runner.walkAnimation, runner.orderTakingAnimation) = (Acts.CarryTray, Acts.TakeOrder);
+        waiter.Expect(Acts.CarryTray, Acts.TakeOrder);
 
         var round = waiter.Stroll(Pace, points);
         round.At(FirstStep, () => runner.SetAlternateSpline(true));

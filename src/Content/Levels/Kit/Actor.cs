@@ -1,3 +1,4 @@
+using HiddenHorns.Content.Cast;
 using HiddenHorns.Content.Places;
 
 namespace HiddenHorns.Content.Levels;
@@ -53,6 +54,18 @@ public sealed class Actor
         (Follower.Path, Follower.Speed, Follower.IsFollowing) = (path, speed, true);
         Object.Add(new Stroller(this, path));
         return path;
+    }
+
+    /// <summary>Readies acts that the actor is put in later, and what they hold, so that a change makes nothing in mid-scan.</summary>
+    public void Expect(params Act[] acts)
+    {
+        foreach (var act in acts)
+        {
+            // An act makes its controller when first asked for it.
+            _ = act.Controller;
+            foreach (var belongings in Object.GetAll<Belongings>())
+                belongings.Expect(act);
+        }
     }
 
     /// <summary>Makes the actor vanish at the end of a path, by when it should be out of sight.</summary>

@@ -22,6 +22,23 @@ internal sealed unsafe class Device(GL gl)
     public Cache<Sprite, GpuTexture> Textures { get; } = new(30 * Second, sprite => new(gl, sprite));
     public Cache<LabelLook, GpuTexture> Labels { get; } = new(2 * Second, look => new(gl, look.ToSprite()));
 
+    /// <summary>By the look of a label with its text left out.</summary>
+    public Cache<LabelLook, Numerals> Numerals { get; } = new(2 * Second, look => look.ToNumerals());
+
+    /// <summary>A sprite as finely as a surface or an effect in the scene needs it.</summary>
+    public GpuTexture SceneTexture(Sprite sprite) => Textures[sprite].AsFineAs(MathF.Max(1, Area.Density));
+
+    /// <summary>
+    /// Loads what deleting takes, which is loaded on first use and would otherwise allocate in the first sweep, in
+    /// mid-scan. Name 0 is ignored.
+    /// </summary>
+    public void ReadyToDelete()
+    {
+        gl.DeleteBuffer(0);
+        gl.DeleteVertexArray(0);
+        gl.DeleteTexture(0);
+    }
+
     public void BeginFrame(Viewport area, uint framebuffer, Colour background)
     {
         (Area, _framebuffer, _drawCalls, _triangles) = (area, framebuffer, 0, 0);
@@ -38,6 +55,7 @@ internal sealed unsafe class Device(GL gl)
         Silhouettes.EndFrame();
         Textures.EndFrame();
         Labels.EndFrame();
+        Numerals.EndFrame();
         return new(_drawCalls, _triangles, Meshes.Count + Textures.Count + Labels.Count);
     }
 

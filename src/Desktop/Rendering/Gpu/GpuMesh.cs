@@ -11,12 +11,14 @@ internal sealed class GpuMesh : IDisposable
     private readonly uint _vertices;
     private readonly uint _indices;
     private readonly float[] _weights;
+    private readonly Vertex[] _blended;
     private uint _outlineNormals;
-    private Vertex[]? _blended;
 
     public GpuMesh(GL gl, Mesh mesh)
     {
         (_gl, _mesh, _weights) = (gl, mesh, new float[mesh.BlendShapes.Count]);
+        // Made now, with the mesh, rather than when a face first pulls a grimace in mid-scan.
+        _blended = mesh.BlendShapes.Count > 0 ? new Vertex[mesh.Vertices.Length] : [];
         (_layout, _vertices, _indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(_layout);
         gl.Upload<int>(BufferTargetARB.ElementArrayBuffer, _indices, mesh.Indices);
@@ -51,13 +53,13 @@ internal sealed class GpuMesh : IDisposable
     public void Dispose()
     {
         _gl.DeleteVertexArray(_layout);
-        _gl.DeleteBuffers([_vertices, _indices, _outlineNormals]);
+        foreach (var buffer in (ReadOnlySpan<uint>)[_vertices, _indices, _outlineNormals])
+            _gl.DeleteBuffer(buffer);
     }
 
     private void Blend(ReadOnlySpan<float> weights)
     {
         weights.CopyTo(_weights);
-        _blended ??= new Vertex[_mesh.Vertices.Length];
         _mesh.Vertices.CopyTo(_blended, 0);
         for (var shape = 0; shape < weights.Length; shape++)
         {

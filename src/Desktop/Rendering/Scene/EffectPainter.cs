@@ -16,8 +16,6 @@ internal sealed class EffectPainter(Device device, QuadBatch quads)
         quads.Flush();
     }
 
-    private GpuTexture TextureOf(Sprite sprite) => device.Textures[sprite].AsFineAs(MathF.Max(1, device.Area.Density));
-
     private void Add(ParticleEmitter emitter, in View view)
     {
         var sprite = emitter.Style.Sprite;
@@ -32,7 +30,7 @@ internal sealed class EffectPainter(Device device, QuadBatch quads)
             var up = (view.Up * cos - view.Right * sin) * shape.Y * particle.Size;
             var colour = particle.Colour.Premultiplied(emitter.Style.Glows);
             quads.Add(
-                TextureOf(sprite),
+                device.SceneTexture(sprite),
                 new(centre - right + up, new(0, 0), colour),
                 new(centre + right + up, new(1, 0), colour),
                 new(centre + right - up, new(1, 1), colour),
@@ -43,7 +41,7 @@ internal sealed class EffectPainter(Device device, QuadBatch quads)
 
     private void Add(Ribbon ribbon, in View view)
     {
-        var texture = TextureOf(ribbon.Material.Texture ?? Sprite.Blank);
+        var texture = device.SceneTexture(ribbon.Material.Texture ?? Sprite.Blank);
         var last = EdgeOf(ribbon, 0, view);
         for (var i = 1; i < ribbon.Points.Count; i++)
         {

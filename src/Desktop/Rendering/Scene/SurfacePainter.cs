@@ -55,7 +55,7 @@ internal sealed class SurfacePainter(Device device, MeshShaders shaders)
         if (material.Texture is { } sprite)
         {
             shading |= Shading.Textured;
-            device.Textures[sprite].AsFineAs(MathF.Max(1, device.Area.Density)).Bind();
+            device.SceneTexture(sprite).Bind();
         }
 
         var shader = shaders.Pose(piece, shading, view.ToClip);

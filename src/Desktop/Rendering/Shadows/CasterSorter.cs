@@ -18,6 +18,10 @@ internal sealed class CasterSorter
     {
         Still.Clear();
         Moving.Clear();
+        // Room for all, and for those that linger after leaving, so that none that moves or shows in mid-scan grows a list.
+        Still.EnsureCapacity(casters.Count);
+        Moving.EnsureCapacity(casters.Count);
+        _histories.MakeRoomFor(2 * casters.Count);
         var signature = new HashCode();
         foreach (var piece in casters)
         {
@@ -36,12 +40,13 @@ internal sealed class CasterSorter
     {
         if (renderer.Bones.Count > 0 || renderer.BlendWeights.Length > 0)
             return false;
-        var history = _histories[renderer];
+        ref var history = ref _histories[renderer];
         history.HasMoved |= history.FirstSeenAt != renderer.Object.WorldMatrix;
         return !history.HasMoved;
     }
 
-    private sealed record History(Matrix4x4 FirstSeenAt)
+    /// <summary>Held by value, so that a thing shown again after a while costs nothing to remember.</summary>
+    private record struct History(Matrix4x4 FirstSeenAt)
     {
         public bool HasMoved { get; set; }
     }

@@ -29,6 +29,7 @@ internal sealed class ShadowMap(Device device, MeshShaders shaders, int size)
         // Against the inverse of the depth: 0 at three quarters of the reach, and 1 at its end.
         _fade = stage.Setting is null ? default : new(4, -3 * SunView.SettingReach);
         _casters.Sort(stage.Casters, _toClip);
+        _smudges.EnsureCapacity(stage.Casters.Count + 1);
 
         device.DrawOpaque();
         // Only the sides turned away from the sun are drawn, so a sunny side never speckles with its own shadow.

@@ -30,18 +30,52 @@ internal sealed class GraphicPainter(Device device, QuadBatch quads)
     private void Add(Label label, in Placed placed)
     {
         var look = LabelLook.Of(label);
+        if (look.IsNumber && device.Numerals[look with { Text = "" }] is var numerals && numerals.Fit(look.Text.Length))
+        {
+            Add(look, numerals, placed);
+            return;
+        }
         var texture = device.Labels[look].AsFineAs(Fineness(placed));
-        var toCanvas = Matrix4x4.CreateTranslation(look.ShiftOf(texture.Sprite), 0, 0) * placed.ToCanvas;
-        // Text is sharpest on whole pixels.
-        toCanvas.Translation = Vector3.Round(toCanvas.Translation * device.Area.Density) / device.Area.Density;
         var half = texture.Sprite.Size / 2;
         AddQuad(
             texture,
-            toCanvas,
+            PictureToCanvas(look, texture.Sprite.Size.X, placed),
             new(-half.X, half.X, 0, 1),
             new(-half.Y, half.Y, 0, 1),
             Colour.White.WithAlpha(placed.Alpha)
         );
+    }
+
+    /// <summary>Lays a number out digit by digit, just where its picture would have them, so a count paints nothing.</summary>
+    private void Add(in LabelLook look, Numerals numerals, in Placed placed)
+    {
+        var texture = device.Textures[numerals.Strip].AsFineAs(Fineness(placed));
+        var (cell, strip, digits) = (numerals.Cell, numerals.Strip.Size, look.Text.Length);
+        var line = digits * numerals.Advance;
+        var width = look.WidthOf(line);
+        var toCanvas = PictureToCanvas(look, width, placed);
+        var start = look.CentreOf(line, width) - (width + line) / 2 - numerals.Margin;
+        // Every outline goes down before any letter, as in a picture of the whole number.
+        for (var row = 0; row < 2; row++)
+        for (var i = 0; i < digits; i++)
+        {
+            var (left, digit) = (start + i * numerals.Advance, look.Text[i] - '0');
+            AddQuad(
+                texture,
+                toCanvas,
+                new(left, left + cell.X, digit * cell.X / strip.X, (digit + 1) * cell.X / strip.X),
+                new(-cell.Y / 2, cell.Y / 2, (1 - row) / 2f, (2 - row) / 2f),
+                Colour.White.WithAlpha(placed.Alpha)
+            );
+        }
+    }
+
+    /// <summary>Where a label's picture of that width lies, on whole pixels, where text is sharpest.</summary>
+    private Matrix4x4 PictureToCanvas(in LabelLook look, float width, in Placed placed)
+    {
+        var toCanvas = Matrix4x4.CreateTranslation(look.ShiftOf(width), 0, 0) * placed.ToCanvas;
+        toCanvas.Translation = Vector3.Round(toCanvas.Translation * device.Area.Density) / device.Area.Density;
+        return toCanvas;
     }
 
     private void Add(Image image, in Placed placed)

@@ -28,9 +28,22 @@ internal readonly record struct LabelLook(
             label.OutlineWidth
         );
 
-    /// <summary>How far to the right of the label's centre the centre of its picture lies.</summary>
-    public float ShiftOf(Sprite picture) =>
-        Align == TextAlign.Centre ? 0 : (Align == TextAlign.Left ? 1 : -1) * ((picture.Size.X - Box.X) / 2 - Margin);
+    /// <summary>Text of digits alone, which can be laid out from <see cref="ToNumerals"/>.</summary>
+    public bool IsNumber
+    {
+        get
+        {
+            // A plain loop: the span search allocates until the JIT has compiled it fully.
+            foreach (var letter in Text)
+                if (!char.IsAsciiDigit(letter))
+                    return false;
+            return Text.Length > 0;
+        }
+    }
+
+    /// <summary>How far to the right of the label's centre the centre of a picture of that width lies.</summary>
+    public float ShiftOf(float width) =>
+        Align == TextAlign.Centre ? 0 : (Align == TextAlign.Left ? 1 : -1) * ((width - Box.X) / 2 - Margin);
 
     private float Margin => MathF.Ceiling(OutlineWidth + FontSize / 10);
 
@@ -41,7 +54,7 @@ internal readonly record struct LabelLook(
         var lines = Fit(font);
         var (look, size) = (this, font.Size);
         var widths = lines.ConvertAll(line => font.MeasureText(line));
-        var (width, height) = (Even(widths.Max() + 2 * Margin), Even(lines.Count * size * LineHeight + 2 * Margin));
+        var (width, height) = (WidthOf(widths.Max()), HeightOf(lines.Count, size));
         return new(
             width,
             height,
@@ -57,27 +70,61 @@ internal readonly record struct LabelLook(
         {
             for (var i = 0; i < lines.Count; i++)
             {
-                var x = look.Align switch
-                {
-                    TextAlign.Left => look.Margin + widths[i] / 2,
-                    TextAlign.Right => width - look.Margin - widths[i] / 2,
-                    _ => width / 2f,
-                };
                 var y = height / 2f + (i - (lines.Count - 1) / 2f) * size * LineHeight;
-                canvas.Letter(
-                    lines[i],
-                    x,
-                    y,
-                    size,
-                    outlineWidth > 0 ? Colour.Clear : look.Fill,
-                    look.Outline,
-                    outlineWidth
-                );
+                look.Paint(canvas, lines[i], look.CentreOf(widths[i], width), y, size, outlineWidth);
             }
         }
-
-        static int Even(float length) => 2 * (int)MathF.Ceiling(length / 2);
     }
+
+    /// <summary>
+    /// The ten digits, all outlines above and all letters below, from which any number that fits the box unshrunk is laid
+    /// out as <see cref="ToSprite"/> would paint it. A count that runs up then paints nothing for each new number.
+    /// </summary>
+    public Numerals ToNumerals()
+    {
+        using var font = Lettering.Font(FontSize);
+        var look = this;
+        var advance = font.MeasureText("0");
+        var cell = new Vector2(advance + 2 * Margin, HeightOf(lines: 1, FontSize));
+        var room =
+            Box.Y > 0 && FontSize > Box.Y ? 0
+            : Box.X > 0 ? Box.X
+            : float.MaxValue;
+        var strip = new Sprite(
+            (int)MathF.Ceiling(10 * cell.X),
+            2 * (int)cell.Y,
+            canvas =>
+            {
+                for (var digit = 0; digit < 10; digit++)
+                {
+                    var (text, x) = (((char)('0' + digit)).ToString(), (digit + 0.5f) * cell.X);
+                    look.Paint(canvas, text, x, cell.Y / 2, look.FontSize, look.OutlineWidth);
+                    look.Paint(canvas, text, x, cell.Y * 1.5f, look.FontSize, outlineWidth: 0);
+                }
+            }
+        );
+        return new(strip, advance, Margin, cell, room);
+    }
+
+    /// <summary>The width of the picture of a line that wide.</summary>
+    public int WidthOf(float line) => Even(line + 2 * Margin);
+
+    /// <summary>Where the middle of a line that wide lies, from the left of a picture that wide.</summary>
+    public float CentreOf(float line, int picture) =>
+        Align switch
+        {
+            TextAlign.Left => Margin + line / 2,
+            TextAlign.Right => picture - Margin - line / 2,
+            _ => picture / 2f,
+        };
+
+    /// <summary>Paints a line's outline, or with no outline width its letters.</summary>
+    private void Paint(SKCanvas canvas, string line, float x, float y, float size, float outlineWidth) =>
+        canvas.Letter(line, x, y, size, outlineWidth > 0 ? Colour.Clear : Fill, Outline, outlineWidth);
+
+    private int HeightOf(int lines, float size) => Even(lines * size * LineHeight + 2 * Margin);
+
+    private static int Even(float length) => 2 * (int)MathF.Ceiling(length / 2);
 
     /// <summary>Breaks the text into lines, and shrinks the font until they fit the box.</summary>
     private List<string> Fit(SKFont font)

@@ -35,7 +35,28 @@ public sealed partial class ExpressionController
         Install(face, NoseSlot, noseMaterial);
         _originalEyesTexture = Neutral(EyesSlot, npcOriginalEyesTexture, _runtimeEyesMaterial);
         _originalMouthTexture = Neutral(MouthSlot, npcOriginalMouthTexture, _runtimeMouthMaterial);
+        ListSpares(face);
         ResumeIdling();
+    }
+
+    /// <summary>Tells the renderer of every picture that a loop or a held expression may swap in.</summary>
+    private void ListSpares(MeshRenderer face)
+    {
+        Sprite?[] pictures =
+        [
+            _originalEyesTexture,
+            _originalMouthTexture,
+            blinkEyeOpenTexture,
+            blinkEyeClosedTexture,
+            deathEyesTexture,
+            deathMouthTexture,
+            yawnEyesTexture,
+            yawnMouthTexture,
+            terrifyEyesTexture,
+            terrifyMouthTexture,
+            .. talkingMouthTextures,
+        ];
+        face.SpareTextures.AddRange(pictures.OfType<Sprite>());
     }
 
     private static Material Install(MeshRenderer face, int slot, Material? material)

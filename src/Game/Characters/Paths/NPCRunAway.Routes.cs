@@ -25,14 +25,21 @@ public sealed partial class NPCRunAway
     public Animator? oldNPCAnimator;
     public AnimatorController? ooldRunAnimation;
 
+    private float? _laterSpeed;
+    private double _speedChangesAt;
+
     private bool WasInnocentHit => _levelPhaseManager is { isWaiterlevelCheck: true };
 
     public void SetAlternateSpline(bool value) => playAlternateSpline = value;
 
     public void SetWaiterOrderTaking() => AnimateWaiter(orderTakingAnimation);
 
-    /// <summary>Changes the speed 4 s from now.</summary>
-    public void SetNewMovementSpeed(float value) => Run(ChangeSpeedLater(value));
+    /// <summary>Changes the speed 4 real seconds from now. A waiter asks in mid-scan, so it waits in fields, not a routine.</summary>
+    public void SetNewMovementSpeed(float value)
+    {
+        if (Object.IsLive)
+            (_laterSpeed, _speedChangesAt) = (value, World.Current.RealTime + 4);
+    }
 
     private static void PlayAtNormalSpeed(Animator? animator, AnimatorController? controller)
     {
@@ -64,9 +71,11 @@ public sealed partial class NPCRunAway
         _splineFollower.Speed = 4;
     }
 
-    private Routine ChangeSpeedLater(float speed)
+    private void ChangeSpeedWhenDue()
     {
-        yield return Wait.RealSeconds(4);
+        if (_laterSpeed is not { } speed || World.Current.RealTime < _speedChangesAt)
+            return;
+        _laterSpeed = null;
         if (isFightLevel)
             _splineFollower.Speed = speed;
         if (!isNPCFallBackPlayer)
@@ -75,7 +84,7 @@ public sealed partial class NPCRunAway
             if (!isWaiterCafeLevel || WasInnocentHit)
             {
                 _splineFollower.Path = alternateSpline;
-                yield break;
+                return;
             }
             AnimateWaiter(walkAnimation);
         }

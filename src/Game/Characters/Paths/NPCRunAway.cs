@@ -70,6 +70,11 @@ public sealed partial class NPCRunAway : Component
             RunEscapePath();
     }
 
+    protected override void OnFrame() => ChangeSpeedWhenDue();
+
+    // A change that was waiting ends with the object, as a routine would.
+    protected override void OnDisabled() => _laterSpeed = null;
+
     private void RunEscapePath()
     {
         FollowStartSpline();

@@ -24,6 +24,9 @@ public abstract partial class UnitReactionHandler : ReactionHandler
 
     private bool _isCounted;
 
+    /// <summary>A devil's burst, made hidden before it is needed: one often dies while the player scans or aims at the next.</summary>
+    private SceneObject? _burst;
+
     protected bool IsDevil => Object.Tag == Tags.Devil;
 
     /// <summary>Credits the kill's coins and then flies them to the counter.</summary>
@@ -111,6 +114,13 @@ public abstract partial class UnitReactionHandler : ReactionHandler
             otherForm.TurnBy(Vector3.UnitZ * -90, 0.3f);
     }
 
+    protected override void OnStart()
+    {
+        if (IsDevil)
+            _burst = deathParticleSystemPrefab?.Spawn(Object.Position, parent: Object.Parent);
+        _burst?.Hide();
+    }
+
     protected void SnapToDeathSpot()
     {
         if (DeathPosSnapCheck && deathPosSnap.Exists())
@@ -120,8 +130,11 @@ public abstract partial class UnitReactionHandler : ReactionHandler
     /// <summary>Plays the death particles, for their own length unless another is given.</summary>
     protected void BurstAt(SceneObject anchor, float? seconds = null)
     {
-        if (deathParticleSystemPrefab?.Spawn(anchor.Position, parent: Object.Parent) is not { } burst)
+        if ((_burst ?? deathParticleSystemPrefab?.Spawn(anchor.Position, parent: Object.Parent)) is not { } burst)
             return;
+        _burst = null;
+        burst.Position = anchor.Position;
+        burst.Show();
         var emitter = burst.Get<ParticleEmitter>();
         emitter?.Play();
         burst.Destroy(seconds ?? emitter?.Style.Duration + emitter?.Style.Lifetime.Most ?? 0);

@@ -7,7 +7,7 @@ public sealed partial class AudioManager
         if (soundType == GameSound.None || _sfxDictionary.Find(soundType) is not { } clip)
             return;
         if (delay > 0)
-            After(delay, () => sfxSource?.PlayOnce(clip));
+            PlayLater(clip, delay);
         else
             sfxSource?.PlayOnce(clip);
     }
@@ -42,6 +42,9 @@ public sealed partial class AudioManager
         sfxSource?.Volume = Math.Clamp(volume, 0, 1);
         loopingSfxSource?.Volume = Math.Clamp(volume, 0, 1);
     }
+
+    // Apart, so that a sound played at once makes no closure.
+    private void PlayLater(AudioClip clip, float delay) => After(delay, () => sfxSource?.PlayOnce(clip));
 
     private void ClearLoop()
     {

@@ -15,6 +15,9 @@ public sealed partial class LevelObjectivesPanel : UIPanel
 
     private readonly List<SceneObject> _enemyIcons = [];
 
+    /// <summary>The text of every number shown so far: a count passes through them all while the player scans.</summary>
+    private readonly List<string> _numbers = [];
+
     public LevelObjectivesPanel() => panelType = UIPanelType.LevelObjectivesPanel;
 
     public void StartLevelObjectives()
@@ -52,7 +55,7 @@ public sealed partial class LevelObjectivesPanel : UIPanel
             icon.Children[0].SetActive(place < currentKilledEnemies);
     }
 
-    public void UpdateCoinsDisplay(int currentCoins) => coinsText?.Text = currentCoins.ToString();
+    public void UpdateCoinsDisplay(int currentCoins) => coinsText?.Text = TextOf(currentCoins);
 
     /// <summary>Credits a reward to the wallet and counts the text up to the new total.</summary>
     public void AddCoinsToUI(int newCoinCount)
@@ -65,6 +68,7 @@ public sealed partial class LevelObjectivesPanel : UIPanel
 
         Wallet.AddCoins(newCoinCount);
         var total = Wallet.Coins;
+        WriteNumbersUpTo(total);
         coinsObj.ShakeScale(1.35f, new(0.3f), vibrato: 5).Then(() => coinsObj.LocalScale = Vector3.One);
         Tween
             .Value(coinsText.Object, 0, total, 2, coins => UpdateCoinsDisplay((int)MathF.Round(coins)), Ease.OutCubic)
@@ -113,5 +117,17 @@ public sealed partial class LevelObjectivesPanel : UIPanel
     {
         enemyIconContainer?.DestroyChildren();
         _enemyIcons.Clear();
+    }
+
+    private string TextOf(int number)
+    {
+        WriteNumbersUpTo(number);
+        return number < 0 ? number.ToString() : _numbers[number];
+    }
+
+    private void WriteNumbersUpTo(int number)
+    {
+        while (_numbers.Count <= number)
+            _numbers.Add(_numbers.Count.ToString());
     }
 }

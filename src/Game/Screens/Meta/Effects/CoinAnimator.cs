@@ -53,7 +53,13 @@ public sealed partial class CoinAnimator : Component
         if (BeginFlight(BlastWarning) is not { } flight)
             return;
         Audio.PlaySFX(GameSound.Meta_CoinsSpend);
-        Run(Blast(flight, interval: 0.02f, (coin, _) => coin.ScaleTo(0.01f, animationDuration / 2, Ease.InBack)));
+        Run(
+            Blast(
+                flight,
+                interval: 0.02f,
+                (coin, _) => coin.ScaleTo(0.01f, animationDuration / 2, Ease.InBack).After(animationDuration / 2)
+            )
+        );
     }
 
     private static void PopIn(SceneObject item, Vector3 scale)
@@ -62,7 +68,7 @@ public sealed partial class CoinAnimator : Component
         item.ScaleTo(scale, 0.2f, Ease.OutBack);
     }
 
-    private static void Tumble(SceneObject item, float degreesAStep, float seconds) =>
+    private static Tween Tumble(SceneObject item, float degreesAStep, float seconds) =>
         item.TurnBy(
             new Vector3(Dice.Roll(1, 4), Dice.Roll(1, 4), Dice.Roll(1, 4)) * degreesAStep,
             seconds,
@@ -84,19 +90,19 @@ public sealed partial class CoinAnimator : Component
         return null;
     }
 
+    /// <param name="whenHoming">Given each coin's flight home when the coin is made, half its flight before it begins.</param>
     private Routine Blast(Flight flight, float interval, Action<SceneObject, Tween> whenHoming)
     {
+        var half = animationDuration / 2;
         for (var i = 0; i < numberOfCoins; i++)
         {
             var coin = flight.Coin.Spawn(flight.Start, Quaternion.Identity);
             PopIn(coin, _coinSizeOverride);
-            coin.JumpTo(flight.Start + Dice.InSphere() * spreadRadius, jumpPower, animationDuration / 2, Ease.OutQuad)
-                .Then(() =>
-                {
-                    Tumble(coin, rotationSpeed, animationDuration);
-                    var homing = coin.MoveTo(flight.Target, animationDuration / 2, Ease.InSine);
-                    whenHoming(coin, homing.Then(() => coin.Destroy()));
-                });
+            coin.JumpTo(flight.Start + Dice.InSphere() * spreadRadius, jumpPower, half, Ease.OutQuad);
+            // Everything that follows the burst is made with the coin, so that nothing is allocated in mid-flight.
+            Tumble(coin, rotationSpeed, animationDuration).After(half);
+            var homing = coin.MoveTo(flight.Target, half, Ease.InSine).After(half);
+            whenHoming(coin, homing.Then(() => coin.Destroy()));
             yield return Wait.Seconds(interval);
         }
     }
