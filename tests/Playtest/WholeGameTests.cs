@@ -56,19 +56,27 @@ public sealed class WholeGameTests
     public void WhatPlaysOnAtAStopAllocatesNothing(int levelId) =>
         AssertAScanAllocatesNothing(Playthrough.AtLevelId(levelId));
 
+    // The first sweep at a stop meets what the game makes once, such as a type's statics, which an earlier test in the
+    // run may or may not have made already; the second must make nothing at all.
     private static void AssertAScanAllocatesNothing(Playthrough level)
     {
         using var game = level;
         game.RideToNextStop();
-        game.Press(new(100, 600));
-        game.MoveTo(new(440, 600), 1);
+        Sweep(game);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
+        Sweep(game);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private static void Sweep(Playthrough game)
+    {
+        game.Press(new(100, 600));
+        game.MoveTo(new(440, 600), 1);
         game.MoveTo(new(100, 600), 5);
         game.Release();
         game.Wait(5);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
     [Fact]
