@@ -35,13 +35,17 @@ public readonly record struct Cluster(int Start, int Count, Vector3 Min, Vector3
 /// <summary>A named way to pull a mesh out of shape: how far each vertex has moved at weight 100.</summary>
 public sealed record BlendShape(string Name, Vector3[] Offsets);
 
-/// <summary>Indexed triangles whose corners run clockwise as seen from outside. Built once and shared.</summary>
+/// <summary>
+/// Indexed triangles whose corners run clockwise as seen from outside. Built once and shared. A mesh may also have a far
+/// form, with fewer sides to what is round, which is drawn where it looks small: its parts follow all of the near
+/// ones in the indices, in the same order and with the same clusters.
+/// </summary>
 public sealed class Mesh
 {
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public Mesh(string name, Vertex[] vertices, int[] indices, List<MeshPart> parts)
+    public Mesh(string name, Vertex[] vertices, int[] indices, List<MeshPart> parts, List<MeshPart>? farParts = null)
     {
-        (Name, Vertices, Indices, Parts) = (name, vertices, indices, parts);
+        (Name, Vertices, Indices, Parts, FarParts) = (name, vertices, indices, parts, farParts ?? []);
         Min = Max = vertices.Length > 0 ? vertices[0].Position : default;
         foreach (var vertex in vertices)
             (Min, Max) = (Vector3.Min(Min, vertex.Position), Vector3.Max(Max, vertex.Position));
@@ -51,6 +55,12 @@ public sealed class Mesh
     public Vertex[] Vertices { get; }
     public int[] Indices { get; }
     public List<MeshPart> Parts { get; }
+
+    /// <summary>The parts of the far form; none where the mesh has only one.</summary>
+    public List<MeshPart> FarParts { get; }
+
+    /// <summary>How many of the indices draw the near form.</summary>
+    public int NearIndices => FarParts.Count > 0 ? FarParts[0].Start : Indices.Length;
     public List<BlendShape> BlendShapes { get; } = [];
 
     /// <summary>The corners of the box around the vertices.</summary>

@@ -6,7 +6,8 @@ public sealed partial class MeshBuilder
 {
     private const float SharpestSmoothEdge = 0.6f;
 
-    private int QuarterSteps => Math.Max(1, (Sides + 2) / 4);
+    /// <summary>The fewest sides that a round solid has in its far form.</summary>
+    private const int FewestFarSides = 4;
 
     public void Ball(Vector3 centre, float radius, Colour colour) => Ball(centre, new Vector3(radius), colour);
 
@@ -14,14 +15,14 @@ public sealed partial class MeshBuilder
     public void Ball(Vector3 centre, Vector3 radii, Colour colour)
     {
         using (At(centre, scale: radii))
-            Revolve([.. Arc(1, 0, -90, 90, 2 * QuarterSteps)], colour);
+            Round(sides => Revolve([.. Arc(1, 0, -90, 90, 2 * QuarterSteps(sides))], sides, colour));
     }
 
     /// <summary>The upper half of a stretched ball, open below.</summary>
     public void Dome(Vector3 centre, Vector3 radii, Colour colour)
     {
         using (At(centre, scale: radii))
-            Revolve([.. Arc(1, 0, 0, 90, QuarterSteps)], colour);
+            Round(sides => Revolve([.. Arc(1, 0, 0, 90, QuarterSteps(sides))], sides, colour));
     }
 
     /// <summary>A limb with round ends, which may taper.</summary>
@@ -29,9 +30,15 @@ public sealed partial class MeshBuilder
     {
         var length = Vector3.Distance(from, to);
         using (Along(from, to))
-            Revolve(
-                [.. Arc(radius, 0, -90, 0, QuarterSteps), .. Arc(endRadius ?? radius, length, 0, 90, QuarterSteps)],
-                colour
+            Round(sides =>
+                Revolve(
+                    [
+                        .. Arc(radius, 0, -90, 0, QuarterSteps(sides)),
+                        .. Arc(endRadius ?? radius, length, 0, 90, QuarterSteps(sides)),
+                    ],
+                    sides,
+                    colour
+                )
             );
     }
 
@@ -48,7 +55,7 @@ public sealed partial class MeshBuilder
     {
         var section = Arc(thickness, 0, 0, 360, 6).Select(p => (p.Point + new Vector2(radius, 0), p.Normal));
         using (At(centre))
-            Revolve([.. section], colour);
+            Round(sides => Revolve([.. section], sides, colour));
     }
 
     /// <summary>Spins an outline of (radius, height) points, bottom first, about the Y axis. Sharp corners stay sharp.</summary>
@@ -67,26 +74,29 @@ public sealed partial class MeshBuilder
                 rings.Add((outline[i], normal));
             rings.Add((outline[i + 1], normal));
         }
-        Revolve(rings, colour);
+        Round(sides => Revolve(rings, sides, colour));
     }
 
     /// <summary>A bent pipe with open ends that tapers from one radius to another: a horn, a tail, a cable.</summary>
     public void Tube(ReadOnlySpan<Vector3> points, float radius, Colour colour, float? endRadius = null)
     {
-        var across = AnyAcross(points[1] - points[0]);
-        for (var i = 0; i < points.Length; i++)
+        Vector3[] path = [.. points];
+        Round(sides =>
         {
-            var ahead = (points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)]).Unit();
-            across = (across - ahead * Vector3.Dot(across, ahead)).Unit();
-            var thickness = float.Lerp(radius, endRadius ?? radius, i / (points.Length - 1f));
-            for (var side = 0; side < Sides; side++)
+            var across = AnyAcross(path[1] - path[0]);
+            for (var i = 0; i < path.Length; i++)
             {
-                var normal = across.Turned(Quaternion.CreateFromAxisAngle(ahead, MathF.Tau * side / Sides));
-                Corner(points[i] + normal * thickness, normal, colour);
+                var ahead = (path[Math.Min(i + 1, path.Length - 1)] - path[Math.Max(i - 1, 0)]).Unit();
+                across = (across - ahead * Vector3.Dot(across, ahead)).Unit();
+                var thickness = float.Lerp(radius, endRadius ?? radius, i / (path.Length - 1f));
+                for (var side = 0; side < sides; side++)
+                {
+                    var normal = across.Turned(Quaternion.CreateFromAxisAngle(ahead, MathF.Tau * side / sides));
+                    Corner(path[i] + normal * thickness, normal, colour);
+                }
             }
-        }
-        Stitch(points.Length, Sides, wraps: true);
-        EndSolid();
+            Stitch(path.Length, sides, wraps: true);
+        });
     }
 
     /// <summary>
@@ -134,19 +144,41 @@ public sealed partial class MeshBuilder
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Revolve(List<(Vector2 Point, Vector2 Normal)> rings, Colour colour)
+    private void Revolve(List<(Vector2 Point, Vector2 Normal)> rings, int sides, Colour colour)
     {
         foreach (var (point, normal) in rings)
-            for (var side = 0; side < Sides; side++)
+            for (var side = 0; side < sides; side++)
             {
-                var (sin, cos) = float.SinCosPi(2f * side / Sides);
+                var (sin, cos) = float.SinCosPi(2f * side / sides);
                 Corner(
                     new(sin * point.X, point.Y, cos * point.X),
                     new(sin * normal.X, normal.Y, cos * normal.X),
                     colour
                 );
             }
-        Stitch(rings.Count, Sides, wraps: true);
-        EndSolid();
+        Stitch(rings.Count, sides, wraps: true);
     }
+
+    /// <summary>
+    /// Models a round solid with the pen's sides and, for the far form, again with half as many, which from afar looks
+    /// the same.
+    /// </summary>
+    private void Round(Action<int> model)
+    {
+        model(Sides);
+        var farSides = Math.Max(FewestFarSides, (Sides + 1) / 2);
+        if (!HasFarForm || farSides >= Sides)
+        {
+            EndSolid();
+            return;
+        }
+        var (firstVertex, firstIndex) = SolidStart;
+        var farIndex = _indices.Count;
+        model(farSides);
+        _solids.Add(
+            new(Material, firstVertex, _vertices.Count, new(firstIndex, farIndex), new(farIndex, _indices.Count))
+        );
+    }
+
+    private static int QuarterSteps(int sides) => Math.Max(1, (sides + 2) / 4);
 }

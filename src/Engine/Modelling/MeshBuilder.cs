@@ -33,6 +33,9 @@ public sealed partial class MeshBuilder
     /// <summary>How many sides round things have.</summary>
     public int Sides { get; set; } = 10;
 
+    /// <summary>Whether round solids are modelled again with half their sides, for where they look small.</summary>
+    public bool HasFarForm { get; set; } = true;
+
     /// <param name="inClusters">Whether it is scenery that stands all round the eye, as <see cref="BuildInClusters"/> builds it.</param>
     public static Mesh Model(string name, Action<MeshBuilder> model, bool inClusters = false)
     {
@@ -92,36 +95,70 @@ public sealed partial class MeshBuilder
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Mesh Gather(string name, List<Solid> solids, bool isScenery)
     {
+        var hasFarForm = solids.Exists(solid => !solid.Far.Equals(solid.Near));
         var vertices = new Vertex[solids.Sum(solid => solid.EndVertex - solid.FirstVertex)];
-        var indices = new int[solids.Sum(solid => solid.EndIndex - solid.FirstIndex)];
-        var (parts, vertexCount, indexCount) = (new List<MeshPart>(), 0, 0);
+        var indices = new int[solids.Sum(solid => Length(solid.Near) + (hasFarForm ? Length(solid.Far) : 0))];
+        var (materials, vertexCount, indexCount) = (new List<SameMaterial>(), 0, 0);
         foreach (var sameMaterial in solids.GroupBy(solid => solid.Material))
         {
             // See-through solids keep the order they were modelled in, which is the order that they are laid on.
             var isClustered = isScenery && sameMaterial.Key.Surface == Surface.Solid;
-            var (start, clusters) = (indexCount, new List<Cluster>());
-            var (clusterStart, min, max) = (indexCount, new Vector3(float.MaxValue), new Vector3(float.MinValue));
+            var (placed, clusterEnds, inCluster) = (new List<(Solid, int)>(), new List<int>(), 0);
             foreach (var solid in isClustered ? InSpaceOrder(sameMaterial) : sameMaterial)
             {
-                for (var i = solid.FirstIndex; i < solid.EndIndex; i++)
-                    indices[indexCount++] = _indices[i] - solid.FirstVertex + vertexCount;
                 _vertices.CopyTo(solid.FirstVertex, vertices, vertexCount, solid.EndVertex - solid.FirstVertex);
+                placed.Add((solid, vertexCount - solid.FirstVertex));
                 vertexCount += solid.EndVertex - solid.FirstVertex;
-                if (!isClustered)
+                if (!isClustered || (inCluster += Length(solid.Near)) < 3 * TrianglesInACluster)
                     continue;
-                var box = BoxOf(solid);
-                (min, max) = (Vector3.Min(min, box.Min), Vector3.Max(max, box.Max));
-                if (indexCount - clusterStart < 3 * TrianglesInACluster)
-                    continue;
-                clusters.Add(new(clusterStart, indexCount - clusterStart, min, max));
-                (clusterStart, min, max) = (indexCount, new Vector3(float.MaxValue), new Vector3(float.MinValue));
+                clusterEnds.Add(placed.Count);
+                inCluster = 0;
             }
-            if (isClustered && indexCount > clusterStart)
-                clusters.Add(new(clusterStart, indexCount - clusterStart, min, max));
-            parts.Add(new(sameMaterial.Key, start, indexCount - start) { Clusters = [.. clusters] });
+            if (isClustered && inCluster > 0)
+                clusterEnds.Add(placed.Count);
+            materials.Add(new(sameMaterial.Key, placed, clusterEnds));
         }
-        return new(name, vertices, indices, parts);
+        var parts = Lay(isNear: true);
+        return new(name, vertices, indices, parts, hasFarForm ? Lay(isNear: false) : null);
+
+        // Each form's triangles, material by material, with the same clusters.
+        List<MeshPart> Lay(bool isNear)
+        {
+            var parts = new List<MeshPart>();
+            foreach (var (material, placed, clusterEnds) in materials)
+            {
+                var (start, clusters, from) = (indexCount, new List<Cluster>(), 0);
+                foreach (var end in clusterEnds)
+                {
+                    var (clusterStart, box) = (indexCount, Copy(from, end));
+                    clusters.Add(new(clusterStart, indexCount - clusterStart, box.Min, box.Max));
+                    from = end;
+                }
+                Copy(from, placed.Count);
+                parts.Add(new(material, start, indexCount - start) { Clusters = [.. clusters] });
+
+                (Vector3 Min, Vector3 Max) Copy(int from, int end)
+                {
+                    var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+                    for (var next = from; next < end; next++)
+                    {
+                        var (solid, shift) = placed[next];
+                        var (first, count) = (isNear ? solid.Near : solid.Far).GetOffsetAndLength(_indices.Count);
+                        for (var i = first; i < first + count; i++)
+                            indices[indexCount++] = _indices[i] + shift;
+                        if (clusterEnds.Count == 0)
+                            continue;
+                        var box = BoxOf(solid);
+                        (min, max) = (Vector3.Min(min, box.Min), Vector3.Max(max, box.Max));
+                    }
+                    return (min, max);
+                }
+            }
+            return parts;
+        }
     }
+
+    private static int Length(Range range) => range.End.Value - range.Start.Value;
 
     /// <summary>Solids along a curve that keeps those close together in space close together in the order.</summary>
     private IEnumerable<Solid> InSpaceOrder(IEnumerable<Solid> solids)
@@ -204,19 +241,29 @@ public sealed partial class MeshBuilder
         }
     }
 
+    /// <summary>Ends a solid whose far form is the same as its near one.</summary>
     private void EndSolid()
     {
-        var last = _solids.Count > 0 ? _solids[^1] : default;
-        _solids.Add(new(Material, last.EndVertex, _vertices.Count, last.EndIndex, _indices.Count));
+        var (firstVertex, firstIndex) = SolidStart;
+        var indices = new Range(firstIndex, _indices.Count);
+        _solids.Add(new(Material, firstVertex, _vertices.Count, indices, indices));
     }
 
-    private readonly record struct Solid(
+    /// <summary>Where the solid being modelled begins.</summary>
+    private (int Vertex, int Index) SolidStart =>
+        _solids.Count > 0
+            ? (_solids[^1].EndVertex, Math.Max(_solids[^1].Near.End.Value, _solids[^1].Far.End.Value))
+            : (0, 0);
+
+    /// <summary>The solids of one material, each with how far its corners move, and where each of its clusters ends.</summary>
+    private readonly record struct SameMaterial(
         Material Material,
-        int FirstVertex,
-        int EndVertex,
-        int FirstIndex,
-        int EndIndex
+        List<(Solid Solid, int Shift)> Solids,
+        List<int> ClusterEnds
     );
+
+    /// <summary>A solid's corners, and the triangles of its near and far forms, which may share them.</summary>
+    private readonly record struct Solid(Material Material, int FirstVertex, int EndVertex, Range Near, Range Far);
 
     /// <summary>Puts the builder's space and pens back when disposed.</summary>
     public readonly struct Scope(MeshBuilder builder) : IDisposable

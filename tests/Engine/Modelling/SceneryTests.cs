@@ -4,12 +4,20 @@ public class SceneryTests
 {
     private static readonly Material Glass = new(Surface.Clear) { Name = "Glass" };
 
-    /// <summary>A square of scenery, or a shell all round: a street of boxes at many heights, and two panes of glass laid over each other.</summary>
+    /// <summary>
+    /// A square of scenery, or a shell all round: a street of boxes and lamp posts at many heights, and two panes of glass
+    /// laid over each other.
+    /// </summary>
     private static Mesh Street(bool inSquares)
     {
         var builder = new MeshBuilder();
         for (var i = 0; i < 120; i++)
-            builder.Box(new(i % 12 + 0.5f, i / 12 * 1.5f, i * 7 % 13 + 0.5f), new(0.8f), Colour.White, bevel: 0.1f);
+        {
+            var spot = new Vector3(i % 12 + 0.5f, i / 12 * 1.5f, i * 7 % 13 + 0.5f);
+            builder.Box(spot, new(0.8f), Colour.White, bevel: 0.1f);
+            if (i % 3 == 0)
+                builder.Cylinder(spot, spot + new Vector3(0, 1, 0), 0.1f, Colour.White);
+        }
         builder.Material = Glass;
         builder.Box(new(3, 1, 3), new(2, 2, 0.01f), Colour.White);
         builder.Box(new(3, 1, 3.01f), new(1, 1, 0.01f), Colour.White);
@@ -25,8 +33,17 @@ public class SceneryTests
     {
         var mesh = Street(inSquares);
         var solid = Assert.Single(mesh.Parts, part => part.Material.Surface == Surface.Solid);
+        var far = Assert.Single(mesh.FarParts, part => part.Material.Surface == Surface.Solid);
 
         Assert.True(solid.Clusters.Length > 4, $"only {solid.Clusters.Length} clusters");
+        Assert.Equal(solid.Clusters.Select(c => (c.Min, c.Max)), far.Clusters.Select(c => (c.Min, c.Max)));
+        Assert.True(far.Count < solid.Count, "the far form has as many triangles as the near one");
+        AssertTiled(mesh, solid);
+        AssertTiled(mesh, far);
+    }
+
+    private static void AssertTiled(Mesh mesh, MeshPart solid)
+    {
         var next = solid.Start;
         foreach (var cluster in solid.Clusters)
         {

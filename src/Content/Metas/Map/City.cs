@@ -9,7 +9,8 @@ internal sealed record City(string Name, Vector3 Place, Colour Ground, Action<Me
     private static readonly Colour Pallor = 0xD9CCEE;
 
     public Mesh Free => field ??= MeshBuilder.Model(Name, Model);
-    public Mesh Occupied => field ??= new(Name, [.. Free.Vertices.Select(Drained)], Free.Indices, Free.Parts);
+    public Mesh Occupied =>
+        field ??= new(Name, [.. Free.Vertices.Select(Drained)], Free.Indices, Free.Parts, Free.FarParts);
 
     private static Vertex Drained(Vertex vertex)
     {

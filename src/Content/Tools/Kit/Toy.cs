@@ -18,9 +18,10 @@ internal sealed class Toy(string name, Action<MeshBuilder> model)
         return piece;
     }
 
+    // A tool is only ever seen close up.
     private static void Rounded(MeshBuilder mesh, Action<MeshBuilder> model)
     {
-        mesh.Sides = 16;
+        (mesh.Sides, mesh.HasFarForm) = (16, false);
         model(mesh);
     }
 

@@ -26,6 +26,9 @@ internal sealed class MeshShaders(Device device)
     /// <summary>The most clusters out of view that are drawn anyway, rather than spend another draw call.</summary>
     private const int LongestGap = 1;
 
+    /// <summary>How many pixels from its middle to its corners a mesh may reach on screen and still be drawn in its far form.</summary>
+    private const float FarFormBelowPixels = 120;
+
     private readonly Dictionary<Shading, ShaderProgram> _programs = [];
     private readonly Matrix4x4[] _bones = new Matrix4x4[MostBones];
 
@@ -51,51 +54,80 @@ internal sealed class MeshShaders(Device device)
         return shader;
     }
 
-    public void Draw(in Piece piece) => Draw(piece.Renderer.Mesh, piece.Slot, piece.Renderer.BlendWeights);
+    /// <summary>Draws a piece in its near form: into a shadow, a window or an outline.</summary>
+    public void Draw(in Piece piece) => Draw(piece.Renderer.Mesh, piece.Slot, piece.Renderer.BlendWeights, 0, false);
+
+    /// <summary>Draws a piece as the eye sees it: whatever looks small there, in its far form.</summary>
+    public void Draw(in Piece piece, in View view)
+    {
+        var smallBelow = FarFormBelowPixels * view.PixelSpan;
+        // A figure's bounds hold it in any pose, so its own size, as modelled, says better how big it looks.
+        var mesh = piece.Renderer.Mesh;
+        var reach = Vector3.Distance(mesh.Min, mesh.Max) / 2 * LongestAxis(_bones[0]);
+        var isSmall = MathF.Min(reach, piece.Bounds.Radius) < piece.Depth * smallBelow;
+        Draw(piece.Renderer.Mesh, piece.Slot, piece.Renderer.BlendWeights, smallBelow, isSmall);
+    }
 
     public void DrawShadow(in Piece piece, in Matrix4x4 toClip)
     {
         Pose(piece, Shading.Depth, toClip);
         if (piece.Renderer.Bones.Count > 0)
-            Draw(device.Silhouettes[piece.Renderer.Mesh], piece.Slot, weights: []);
+            Draw(device.Silhouettes[piece.Renderer.Mesh], piece.Slot, weights: [], 0, false);
         else
             Draw(piece);
     }
 
-    private void Draw(Mesh mesh, int slot, ReadOnlySpan<float> weights)
+    /// <param name="smallBelow">The far form is drawn where a cluster reaches less than this far for each metre ahead.</param>
+    /// <param name="isSmall">Whether the whole piece looks small, so that a part without clusters is drawn in its far form.</param>
+    private void Draw(Mesh mesh, int slot, ReadOnlySpan<float> weights, float smallBelow, bool isSmall)
     {
         device.Meshes[mesh].Bind(weights);
+        var hasFarForm = slot < mesh.FarParts.Count;
         if (slot >= mesh.Parts.Count)
-            device.DrawTriangles(0, mesh.Indices.Length);
+            device.DrawTriangles(0, mesh.NearIndices);
         else if (mesh.Parts[slot] is { Clusters: [_, _, ..] clusters })
-            DrawInView(clusters);
+            DrawInView(clusters, hasFarForm ? mesh.FarParts[slot].Clusters : [], smallBelow);
+        else if (hasFarForm && isSmall)
+            device.DrawTriangles(mesh.FarParts[slot].Start, mesh.FarParts[slot].Count);
         else
             device.DrawTriangles(mesh.Parts[slot].Start, mesh.Parts[slot].Count);
     }
 
-    /// <summary>Draws the clusters that may show, each run of them in one call. Hidden ones in short gaps go along.</summary>
-    private void DrawInView(Cluster[] clusters)
+    /// <summary>
+    /// Draws the clusters that may show, each run of them in one form in one call. Hidden ones in short gaps go along.
+    /// </summary>
+    private void DrawInView(Cluster[] near, Cluster[] far, float smallBelow)
     {
-        var (start, end, gap) = (clusters[0].Start, clusters[0].Start, 0);
-        foreach (var cluster in clusters)
+        var (start, end, gap, isRunFar) = (0, 0, 0, false);
+        for (var i = 0; i < near.Length; i++)
         {
-            if (!Bounds.Between(cluster.Min, cluster.Max).MayShowIn(_toClip))
+            var box = Bounds.Between(near[i].Min, near[i].Max);
+            if (!box.MayShowIn(_toClip))
             {
                 gap++;
                 continue;
             }
-            if (gap > LongestGap && end > start)
+            var isFar =
+                far.Length > 0 && box.Radius < Vector4.Transform(new Vector4(box.Centre, 1), _toClip).W * smallBelow;
+            var cluster = isFar ? far[i] : near[i];
+            if (end > start && (gap > LongestGap || isFar != isRunFar))
             {
                 device.DrawTriangles(start, end - start);
-                start = cluster.Start;
+                start = end;
             }
-            else if (end == start)
-                start = cluster.Start;
+            if (end == start)
+                (start, isRunFar) = (cluster.Start, isFar);
             (end, gap) = (cluster.Start + cluster.Count, 0);
         }
         if (end > start)
             device.DrawTriangles(start, end - start);
     }
+
+    private static float LongestAxis(in Matrix4x4 matrix) =>
+        MathF.Max(
+            matrix.X.AsVector3().Length(),
+            MathF.Max(matrix.Y.AsVector3().Length(), matrix.Z.AsVector3().Length())
+        );
 
     private ShaderProgram Program(Shading shading) =>
         _programs.TryGetValue(shading, out var known) ? known : _programs[shading] = Compile(shading);

@@ -65,7 +65,7 @@ internal sealed class SurfacePainter(Device device, MeshShaders shaders)
         SetFog(shader, piece.IsInSetting && !material.IgnoresFog ? lighting.Fog : default);
         if (isLit)
             SetLight(shader, piece, view, lighting);
-        shaders.Draw(piece);
+        shaders.Draw(piece, view);
     }
 
     private static void SetFog(ShaderProgram shader, Fog fog)

@@ -10,7 +10,8 @@ internal readonly struct View
     {
         var item = camera.Object;
         (Camera, Time, Eye, Right, Up, Forward) = (camera, time, item.Position, item.Right, item.Up, item.Forward);
-        Spread = Screen.Size / 2 * camera.PixelSizeAt(1);
+        PixelSpan = camera.PixelSizeAt(1);
+        Spread = Screen.Size / 2 * PixelSpan;
         var lens = new Matrix4x4
         {
             M11 = 1 / Spread.X,
@@ -28,6 +29,9 @@ internal readonly struct View
     public Vector3 Right { get; }
     public Vector3 Up { get; }
     public Vector3 Forward { get; }
+
+    /// <summary>How wide a pixel is one metre ahead.</summary>
+    public float PixelSpan { get; }
 
     /// <summary>How far the view reaches to the right and upwards, one metre ahead.</summary>
     public Vector2 Spread { get; }

@@ -1,0 +1,75 @@
+namespace HiddenHorns.Tests;
+
+public class FarFormTests
+{
+    private static readonly Material Red = new() { Name = "Red" };
+
+    /// <summary>A lamp post: a box of a foot, a round pole in another material, and a ball on top.</summary>
+    private static void LampPost(MeshBuilder lamp)
+    {
+        lamp.Box(new(0, 0.1f, 0), new(0.4f, 0.2f, 0.4f), Colour.White);
+        lamp.Material = Red;
+        lamp.Cylinder(new(0, 0.2f, 0), new(0, 3, 0), 0.08f, Colour.White);
+        lamp.Material = Material.Plain;
+        lamp.Ball(new(0, 3.2f, 0), 0.25f, Colour.White);
+    }
+
+    [Fact]
+    public void Round_solids_have_a_far_form_with_fewer_triangles_on_corners_of_their_own()
+    {
+        var mesh = MeshBuilder.Model("Lamp post", LampPost);
+
+        Assert.Equal(mesh.Parts.Select(part => part.Material), mesh.FarParts.Select(part => part.Material));
+        Assert.Equal(mesh.NearIndices, mesh.FarParts[0].Start);
+        var (near, far) = (mesh.Parts.Sum(part => part.Count), mesh.FarParts.Sum(part => part.Count));
+        Assert.Equal(mesh.Indices.Length, near + far);
+        Assert.Equal(mesh.Parts[1].Count / 2, mesh.FarParts[1].Count);
+        Assert.True(far < near / 2, $"{far} of {near} indices from afar");
+        var nearCorners = mesh.Parts.SelectMany(part => mesh.Indices.AsSpan(part.Start, part.Count).ToArray());
+        var farCorners = mesh.FarParts.SelectMany(part => mesh.Indices.AsSpan(part.Start, part.Count).ToArray());
+        // Only the flat foot is shared, so its 8 corners times 3 faces are all that both forms use.
+        Assert.Equal(24, nearCorners.Intersect(farCorners).Count());
+        Assert.All(farCorners, index => Assert.InRange(index, 0, mesh.Vertices.Length - 1));
+    }
+
+    [Theory]
+    [InlineData("flat only", 10, true)]
+    [InlineData("too few sides to halve", 4, true)]
+    [InlineData("no far form asked for", 10, false)]
+    public void A_mesh_with_nothing_to_gain_from_afar_has_one_form(string why, int sides, bool hasFarForm)
+    {
+        var mesh = MeshBuilder.Model(
+            why,
+            model =>
+            {
+                (model.Sides, model.HasFarForm) = (sides, hasFarForm);
+                model.Box(default, Vector3.One, Colour.White);
+                if (why != "flat only")
+                    model.Ball(Vector3.UnitY, 0.5f, Colour.White);
+            }
+        );
+
+        Assert.Empty(mesh.FarParts);
+        Assert.Equal(mesh.Indices.Length, mesh.NearIndices);
+    }
+
+    [Fact]
+    public void A_blend_shape_from_the_same_model_moves_the_corners_of_both_forms()
+    {
+        var mesh = MeshBuilder.Model("Lamp post", LampPost);
+        var bent = MeshBuilder.Model(
+            "Bent lamp post",
+            lamp =>
+            {
+                using (lamp.At(euler: new(0, 0, 10)))
+                    LampPost(lamp);
+            }
+        );
+
+        mesh.WithBlendShape("Bent", bent);
+
+        var offsets = mesh.BlendShapes[0].Offsets;
+        var farTop = mesh.Indices[^1];
+        Assert.NotEqual(Vector3.Zero, offsets[farTop]);
+    }
+}
