@@ -17,6 +17,7 @@ internal static class Launcher
             using var world = new World(dataFolder, seed: Random.Shared.Next());
             world.Faulted += crashes.Add;
             world.Logged += Print;
+            world.Tidying += GiveBackScratch;
             using var window = OpenWindowWhile(() => LoadSplash(world, verbose));
             window.Show(world);
 
@@ -59,12 +60,14 @@ internal static class Launcher
 
     /// <summary>
     /// Making the sounds and the tools' pictures leaves tens of megabytes of scratch behind, much of it in big arrays
-    /// that the collector does not move by itself; and steady play never gives it cause to run.
+    /// that the collector does not move by itself, and steady play never gives it cause to run; each change of level
+    /// leaves more, here and in the driver's heap.
     /// </summary>
     private static void GiveBackScratch()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 
     private static void Print(LogLevel level, string line)

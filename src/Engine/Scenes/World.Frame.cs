@@ -47,6 +47,8 @@ public sealed partial class World
         LoadPendingScene();
         ForgetSilentVoices();
         Store.WriteIfAsked();
+        if (_framesUntilTidy > 0 && --_framesUntilTidy == 0)
+            Guard(this, static world => world.Tidying?.Invoke());
     }
 
     internal void List(Component component)

@@ -5,6 +5,7 @@ public sealed partial class World : IDisposable
 {
     private static World? _current;
     private string? _sceneToLoad;
+    private int _framesUntilTidy;
 
     public World(string dataFolder, int seed)
     {
@@ -23,6 +24,9 @@ public sealed partial class World : IDisposable
 
     /// <summary>The window has come back from being minimised.</summary>
     public event Action? Foregrounded;
+
+    /// <summary>The end of the frame after one that asked for it: a moment to give back memory that the game let go of.</summary>
+    public event Action? Tidying;
 
     public static World Current => _current ?? throw new InvalidOperationException("There is no world.");
 
@@ -68,6 +72,9 @@ public sealed partial class World : IDisposable
         where T : Component => Top.GetAll<T>(includeInactive: false).Where(component => component.IsRunning);
 
     public void ReturnToForeground() => Guard(this, static world => world.Foregrounded?.Invoke());
+
+    /// <summary>Asks for <see cref="Tidying"/> once this frame's leftovers are gone, while the player waits anyway.</summary>
+    public void TidyAfterThisFrame() => _framesUntilTidy = 2;
 
     /// <summary>Quits: tells the components, takes the scene down and writes the store.</summary>
     public void Dispose()

@@ -191,4 +191,20 @@ public class LifeCycleTests : EngineTest
         Assert.False(other.Exists());
         AssertNoted();
     }
+
+    [Fact]
+    public void A_tidy_waits_until_the_end_of_the_next_frame_when_what_was_destroyed_is_gone_and_comes_once()
+    {
+        World.Tidying += () => Diary.Add($"tidy with {World.Top.Children.Count} left");
+        World.Top.Child("Old level").Add(new Probe { WasDestroyed = Note("destroyed") }).Object.Destroy();
+        World.TidyAfterThisFrame();
+        World.TidyAfterThisFrame();
+
+        Sandbox.Step();
+        AssertNoted("destroyed");
+        Sandbox.Step();
+        AssertNoted("tidy with 0 left");
+        Sandbox.Step();
+        AssertNoted();
+    }
 }

@@ -65,7 +65,7 @@ internal sealed class MeshShaders(Device device)
         var mesh = piece.Renderer.Mesh;
         var reach = Vector3.Distance(mesh.Min, mesh.Max) / 2 * LongestAxis(_bones[0]);
         var isSmall = MathF.Min(reach, piece.Bounds.Radius) < piece.Depth * smallBelow;
-        Draw(piece.Renderer.Mesh, piece.Slot, piece.Renderer.BlendWeights, smallBelow, isSmall);
+        Draw(mesh, piece.Slot, piece.Renderer.BlendWeights, smallBelow, isSmall);
     }
 
     public void DrawShadow(in Piece piece, in Matrix4x4 toClip)
@@ -107,6 +107,7 @@ internal sealed class MeshShaders(Device device)
                 gap++;
                 continue;
             }
+            // In the eye's clip space, w is the depth.
             var isFar =
                 far.Length > 0 && box.Radius < Vector4.Transform(new Vector4(box.Centre, 1), _toClip).W * smallBelow;
             var cluster = isFar ? far[i] : near[i];

@@ -27,6 +27,8 @@ public sealed partial class LevelManager
             Build(CurrentLevel, template);
         else
             FailToLoad($"Level {id} could not be loaded.");
+        // What the old level and the building left behind adds up over a long game.
+        World.Current.TidyAfterThisFrame();
     }
 
     public void LoadNextLevel()
