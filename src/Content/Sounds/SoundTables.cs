@@ -20,7 +20,7 @@ public static class SoundTables
     public static AudioManager.GunAudioClipEntry[] Guns { get; } =
     [.. ShotSounds.All.Select(recipe => new AudioManager.GunAudioClipEntry((GunSounds)recipe.Key, recipe.ToClip()))];
 
-    /// <summary>Makes every clip in the background: short effects first, then the music, then the long effects.</summary>
+    /// <summary>Makes every effect in the background, short ones first. Each track of music is made when it is cued.</summary>
     public static Task Prepare()
     {
         var done = new TaskCompletionSource();
@@ -42,7 +42,7 @@ public static class SoundTables
         const float longEffectSeconds = 5;
         var effects = Effects.Select(row => row.clip!).Concat(Guns.Select(row => row.clip!));
         var byLength = effects.OrderBy(clip => clip.Seconds).ToLookup(clip => clip.Seconds >= longEffectSeconds);
-        foreach (var clip in byLength[false].Concat(Music.Select(row => row.clip!)).Concat(byLength[true]))
+        foreach (var clip in byLength[false].Concat(byLength[true]))
             _ = clip.Samples;
     }
 

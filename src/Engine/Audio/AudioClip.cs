@@ -5,7 +5,7 @@ public sealed class AudioClip(string name, float seconds, Func<short[]> synthesi
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<short[]> _samples = new(synthesise);
+    private volatile Lazy<short[]> _samples = new(synthesise);
 
     public string Name => name;
     public float Seconds => seconds;
@@ -15,4 +15,19 @@ public sealed class AudioClip(string name, float seconds, Func<short[]> synthesi
 
     /// <summary>Mono samples. The first read makes them, on the calling thread.</summary>
     public short[] Samples => _samples.Value;
+
+    /// <summary>Makes the samples on another thread, if they are not made yet.</summary>
+    public void Prepare()
+    {
+        var samples = _samples;
+        if (!samples.IsValueCreated)
+            Task.Run(() => samples.Value);
+    }
+
+    /// <summary>Lets go of the samples; whatever plays them keeps them, and the next read makes them again.</summary>
+    public void Forget()
+    {
+        if (_samples.IsValueCreated)
+            _samples = new(synthesise);
+    }
 }

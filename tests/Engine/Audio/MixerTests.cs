@@ -102,6 +102,22 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(Level, Listen(seconds: 0.02f)[0], tolerance: 0.001f);
     }
 
+    [Fact]
+    public void ASoundLetGoOfWhileItPlaysPlaysToItsEndAndIsMadeAgainWhenNextRead()
+    {
+        var clip = Steady(seconds: 0.5f);
+        clip.Prepare();
+        Assert.True(SpinWait.SpinUntil(() => clip.IsReady, TimeSpan.FromSeconds(5)), "the clip was never made");
+        _source.PlayOnce(clip);
+        Listen(seconds: 0.1f);
+
+        clip.Forget();
+
+        Assert.False(clip.IsReady);
+        Assert.Equal(AudioClip.SampleRate * 2 / 5, Listen(seconds: 1).Count(sample => sample > 0), tolerance: 200);
+        Assert.Equal(AudioClip.SampleRate / 2, clip.Samples.Length);
+    }
+
     private static AudioClip Steady(float seconds) =>
         new(
             "Steady",

@@ -75,5 +75,25 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Equal([0, 1, 0, 1, 0, 0], sounding);
     }
 
-    private static AudioClip Clip(string name) => new(name, seconds: 1, () => []);
+    [Fact]
+    public void OnlyTheTrackCuedLastIsKeptAndATrackIsMadeOffTheFrame()
+    {
+        var (tune, city) = (Clip("tune", [1]), Clip("city", [2]));
+        var audio = SceneObject
+            .Create("Jukebox")
+            .Add(new AudioManager { musicClips = [new(Tune, tune), new(GameSound.Music_InGame_City, city)] });
+        audio.Init();
+
+        audio.PlayMusic(Tune, loop: true);
+        Assert.True(SpinWait.SpinUntil(() => tune.IsReady, TimeSpan.FromSeconds(5)), "the tune was never made");
+        audio.PlayMusic(GameSound.Music_InGame_City, loop: true);
+        Assert.False(tune.IsReady);
+        Assert.True(SpinWait.SpinUntil(() => city.IsReady, TimeSpan.FromSeconds(5)), "the city track was never made");
+
+        audio.StopMusic();
+        audio.PlayMusic(GameSound.Music_InGame_City, loop: true);
+        Assert.True(city.IsReady);
+    }
+
+    private static AudioClip Clip(string name, short[]? samples = null) => new(name, seconds: 1, () => samples ?? []);
 }

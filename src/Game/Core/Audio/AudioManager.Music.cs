@@ -4,6 +4,9 @@ public sealed partial class AudioManager
 {
     private RunningRoutine? _delayedMusic;
 
+    /// <summary>The track cued last. A minute of music takes 5 MB, so only that one is kept.</summary>
+    private AudioClip? _cuedMusic;
+
     /// <summary>A track that is playing already is not restarted.</summary>
     public void PlayMusic(GameSound soundType, bool loop)
     {
@@ -24,14 +27,25 @@ public sealed partial class AudioManager
 
     public void SetMusicVolume(float volume) => musicSource?.Volume = Math.Clamp(volume, 0, 1);
 
-    /// <summary>Cancels any delayed track and looks the next one up. <see cref="GameSound.None"/> stops the music.</summary>
+    /// <summary>
+    /// Cancels any delayed track and looks the next one up, which starts to sound once it is made; a new track lets go
+    /// of the one before. <see cref="GameSound.None"/> stops the music.
+    /// </summary>
     private AudioClip? CueMusic(GameSound soundType)
     {
         _delayedMusic?.Stop();
-        if (soundType != GameSound.None)
-            return _musicDictionary.Find(soundType);
-        musicSource?.Stop();
-        return null;
+        if (soundType == GameSound.None)
+        {
+            musicSource?.Stop();
+            return null;
+        }
+        var clip = _musicDictionary.Find(soundType);
+        if (clip is not null && clip != _cuedMusic)
+        {
+            _cuedMusic?.Forget();
+            (_cuedMusic = clip).Prepare();
+        }
+        return clip;
     }
 
     private static Routine PlayWithPauses(AudioSource source, AudioClip clip, float delay, bool loop)
