@@ -3,12 +3,16 @@ using System.Runtime.InteropServices;
 
 namespace HiddenHorns.Engine;
 
-/// <summary>One corner of a triangle, 40 bytes, in the space of the bone that carries it.</summary>
+/// <summary>One corner of a triangle, 32 bytes, in the space of the bone that carries it.</summary>
 [StructLayout(LayoutKind.Sequential)]
 public struct Vertex
 {
+    private const int Steps = 511;
+
     public Vector3 Position;
-    public Vector3 Normal;
+
+    /// <summary>The normal as the GPU reads it: ten bits for each axis, from -1 to 1 in steps of 1/511, x lowest.</summary>
+    public uint PackedNormal;
 
     /// <summary>(0, 0) is a sprite's top left.</summary>
     public Vector2 Uv;
@@ -20,6 +24,16 @@ public struct Vertex
 
     /// <summary>0 takes the scene's light; 255 shines in its own colour.</summary>
     public byte Glow;
+
+    public Vector3 Normal
+    {
+        readonly get => new(Axis(0), Axis(1), Axis(2));
+        set => PackedNormal = Pack(value.X) | Pack(value.Y) << 10 | Pack(value.Z) << 20;
+    }
+
+    private readonly float Axis(int axis) => ((int)(PackedNormal << (22 - 10 * axis)) >> 22) / (float)Steps;
+
+    private static uint Pack(float share) => (uint)(int)MathF.Round(Math.Clamp(share, -1, 1) * Steps) & 0x3FF;
 }
 
 /// <summary>A run of a mesh's indices that one material draws.</summary>

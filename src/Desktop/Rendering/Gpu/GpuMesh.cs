@@ -24,7 +24,7 @@ internal sealed class GpuMesh : IDisposable
         gl.Upload<int>(BufferTargetARB.ElementArrayBuffer, _indices, mesh.Indices);
         gl.Upload<Vertex>(BufferTargetARB.ArrayBuffer, _vertices, mesh.Vertices);
         gl.Attribute<Vertex>(0, nameof(Vertex.Position), 3);
-        gl.Attribute<Vertex>(1, nameof(Vertex.Normal), 3);
+        gl.Attribute<Vertex>(1, nameof(Vertex.PackedNormal), 4, VertexAttribPointerType.Int2101010Rev);
         gl.Attribute<Vertex>(2, nameof(Vertex.Uv), 2);
         gl.Attribute<Vertex>(3, nameof(Vertex.Rgba), 4, VertexAttribPointerType.UnsignedByte);
         gl.Attribute<Vertex>(4, nameof(Vertex.Bone), 2, VertexAttribPointerType.UnsignedByte);
