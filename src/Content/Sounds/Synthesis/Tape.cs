@@ -9,16 +9,24 @@ internal sealed class Tape : IDisposable
     /// <summary>How far past full scale the crack of a bang may go before it is rounded off, to give its body room.</summary>
     private const float HighestPeak = 1.6f;
 
+    /// <summary>
+    /// The effects are made in a burst at the start and pass their tapes on to each other. A track of music is made
+    /// alone and long after, and a pool would only keep its tape for nothing.
+    /// </summary>
+    private const double LongestShared = 10;
+
     private readonly float[] _buffer;
     private readonly int _length;
     private readonly bool _loops;
+    private readonly bool _isShared;
     private uint _seed;
 
     public Tape(double seconds, bool loops)
     {
         _length = SamplesIn(seconds);
         _loops = loops;
-        _buffer = ArrayPool<float>.Shared.Rent(_length);
+        _isShared = seconds <= LongestShared;
+        _buffer = _isShared ? ArrayPool<float>.Shared.Rent(_length) : new float[_length];
         Samples.Clear();
     }
 
@@ -76,7 +84,11 @@ internal sealed class Tape : IDisposable
         return result;
     }
 
-    public void Dispose() => ArrayPool<float>.Shared.Return(_buffer);
+    public void Dispose()
+    {
+        if (_isShared)
+            ArrayPool<float>.Shared.Return(_buffer);
+    }
 
     /// <summary>The level of the loudest tenth of a second, leaving out the deep bass that the ear hardly counts.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
