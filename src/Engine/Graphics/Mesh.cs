@@ -5,7 +5,7 @@ namespace HiddenHorns.Engine;
 
 /// <summary>One corner of a triangle, 32 bytes, in the space of the bone that carries it.</summary>
 [StructLayout(LayoutKind.Sequential)]
-public struct Vertex
+public struct Vertex : IEquatable<Vertex>
 {
     private const int Steps = 511;
 
@@ -30,6 +30,18 @@ public struct Vertex
         readonly get => new(Axis(0), Axis(1), Axis(2));
         set => PackedNormal = Pack(value.X) | Pack(value.Y) << 10 | Pack(value.Z) << 20;
     }
+
+    public readonly bool Equals(Vertex other) =>
+        Position == other.Position
+        && PackedNormal == other.PackedNormal
+        && Uv == other.Uv
+        && Rgba == other.Rgba
+        && Bone == other.Bone
+        && Glow == other.Glow;
+
+    public override readonly bool Equals(object? other) => other is Vertex vertex && Equals(vertex);
+
+    public override readonly int GetHashCode() => HashCode.Combine(Position, PackedNormal, Uv, Rgba, Bone, Glow);
 
     private readonly float Axis(int axis) => ((int)(PackedNormal << (22 - 10 * axis)) >> 22) / (float)Steps;
 

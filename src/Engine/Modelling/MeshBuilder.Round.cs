@@ -173,11 +173,40 @@ public sealed partial class MeshBuilder
             return;
         }
         var (firstVertex, firstIndex) = SolidStart;
-        var farIndex = _indices.Count;
+        var (farVertex, farIndex) = (_vertices.Count, _indices.Count);
         model(farSides);
+        ShareCorners(firstVertex, farVertex, farIndex);
         _solids.Add(
             new(Material, firstVertex, _vertices.Count, new(firstIndex, farIndex), new(farIndex, _indices.Count))
         );
+    }
+
+    /// <summary>
+    /// Points the far form's triangles at the near form's corners wherever those are the same, as every other corner
+    /// round an even number of sides is, and lets go of the corners that they no longer use.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void ShareCorners(int firstVertex, int farVertex, int farIndex)
+    {
+        var near = new Dictionary<Vertex, int>(farVertex - firstVertex);
+        for (var i = firstVertex; i < farVertex; i++)
+            near.TryAdd(_vertices[i], i);
+        var movedTo = new int[_vertices.Count - farVertex];
+        var kept = farVertex;
+        for (var i = farVertex; i < _vertices.Count; i++)
+        {
+            if (near.TryGetValue(_vertices[i], out var same))
+            {
+                movedTo[i - farVertex] = same;
+                continue;
+            }
+            _vertices[kept] = _vertices[i];
+            movedTo[i - farVertex] = kept++;
+        }
+        _vertices.RemoveRange(kept, _vertices.Count - kept);
+        for (var i = farIndex; i < _indices.Count; i++)
+            if (_indices[i] >= farVertex)
+                _indices[i] = movedTo[_indices[i] - farVertex];
     }
 
     private static int QuarterSteps(int sides) => Math.Max(1, (sides + 2) / 4);

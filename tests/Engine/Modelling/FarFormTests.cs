@@ -15,7 +15,7 @@ public class FarFormTests
     }
 
     [Fact]
-    public void Round_solids_have_a_far_form_with_fewer_triangles_on_corners_of_their_own()
+    public void Round_solids_have_a_far_form_with_fewer_triangles_that_shares_what_corners_it_can()
     {
         var mesh = MeshBuilder.Model("Lamp post", LampPost);
 
@@ -25,11 +25,18 @@ public class FarFormTests
         Assert.Equal(mesh.Indices.Length, near + far);
         Assert.Equal(mesh.Parts[1].Count / 2, mesh.FarParts[1].Count);
         Assert.True(far < near / 2, $"{far} of {near} indices from afar");
-        var nearCorners = mesh.Parts.SelectMany(part => mesh.Indices.AsSpan(part.Start, part.Count).ToArray());
-        var farCorners = mesh.FarParts.SelectMany(part => mesh.Indices.AsSpan(part.Start, part.Count).ToArray());
-        // Only the flat foot is shared, so its 8 corners times 3 faces are all that both forms use.
-        Assert.Equal(24, nearCorners.Intersect(farCorners).Count());
+        var nearCorners = mesh
+            .Parts.SelectMany(part => mesh.Indices.AsSpan(part.Start, part.Count).ToArray())
+            .ToHashSet();
+        var farCorners = mesh
+            .FarParts.SelectMany(part => mesh.Indices.AsSpan(part.Start, part.Count).ToArray())
+            .ToHashSet();
         Assert.All(farCorners, index => Assert.InRange(index, 0, mesh.Vertices.Length - 1));
+        // The flat foot's 8 corners times 3 faces, and every other corner round the pole and the ball.
+        Assert.True(nearCorners.Intersect(farCorners).Count() > 24 + 20);
+        var farOnly = farCorners.Except(nearCorners).Select(index => mesh.Vertices[index]);
+        Assert.DoesNotContain(farOnly, corner => nearCorners.Any(index => mesh.Vertices[index].Equals(corner)));
+        Assert.Equal(mesh.Vertices.Length, nearCorners.Union(farCorners).Count());
     }
 
     [Theory]
