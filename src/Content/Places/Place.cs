@@ -25,11 +25,11 @@ public sealed class Place(string name, Action<MeshBuilder, bool> model)
     public Mesh[] Scenery(Hour hour) => SceneryFor(hour).Value;
 
     /// <summary>Models the scenery for that hour on another thread, so that a level which needs it later loads at once.</summary>
-    public void Prepare(Hour hour)
+    /// <returns>The modelling, or nothing when the scenery is modelled already.</returns>
+    public Task? Prepare(Hour hour)
     {
         var scenery = SceneryFor(hour);
-        if (!scenery.IsValueCreated)
-            Task.Run(() => scenery.Value);
+        return scenery.IsValueCreated ? null : Task.Run(() => scenery.Value);
     }
 
     public void Raise(SceneObject parent, Hour hour)

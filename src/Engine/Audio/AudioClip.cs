@@ -17,11 +17,11 @@ public sealed class AudioClip(string name, float seconds, Func<short[]> synthesi
     public short[] Samples => _samples.Value;
 
     /// <summary>Makes the samples on another thread, if they are not made yet.</summary>
-    public void Prepare()
+    /// <returns>The making, or nothing when the samples are made already.</returns>
+    public Task? Prepare()
     {
         var samples = _samples;
-        if (!samples.IsValueCreated)
-            Task.Run(() => samples.Value);
+        return samples.IsValueCreated ? null : Task.Run(() => samples.Value);
     }
 
     /// <summary>Lets go of the samples; whatever plays them keeps them, and the next read makes them again.</summary>

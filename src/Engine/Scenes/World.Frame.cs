@@ -47,8 +47,13 @@ public sealed partial class World
         LoadPendingScene();
         ForgetSilentVoices();
         Store.WriteIfAsked();
-        if (_framesUntilTidy > 0 && --_framesUntilTidy == 0)
+        if (_framesUntilTidy > 1)
+            _framesUntilTidy--;
+        else if (_framesUntilTidy == 1 && _leavesScratch.IsCompleted)
+        {
+            _framesUntilTidy = 0;
             Guard(this, static world => world.Tidying?.Invoke());
+        }
     }
 
     internal void List(Component component)

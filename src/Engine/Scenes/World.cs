@@ -6,6 +6,7 @@ public sealed partial class World : IDisposable
     private static World? _current;
     private string? _sceneToLoad;
     private int _framesUntilTidy;
+    private Task _leavesScratch = Task.CompletedTask;
 
     public World(string dataFolder, int seed)
     {
@@ -75,6 +76,10 @@ public sealed partial class World : IDisposable
 
     /// <summary>Asks for <see cref="Tidying"/> once this frame's leftovers are gone, while the player waits anyway.</summary>
     public void TidyAfterThisFrame() => _framesUntilTidy = 2;
+
+    /// <summary>Holds the next tidy back until this work on another thread is done, so that what it leaves goes too.</summary>
+    public void TidyAlsoAfter(Task work) =>
+        _leavesScratch = _leavesScratch.IsCompleted ? work : Task.WhenAll(_leavesScratch, work);
 
     /// <summary>Quits: tells the components, takes the scene down and writes the store.</summary>
     public void Dispose()

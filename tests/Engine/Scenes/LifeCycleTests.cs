@@ -207,4 +207,25 @@ public class LifeCycleTests : EngineTest
         Sandbox.Step();
         AssertNoted();
     }
+
+    [Fact]
+    public void A_tidy_also_waits_for_the_work_on_other_threads_that_it_was_told_of()
+    {
+        World.Tidying += () => Diary.Add("tidy");
+        var (modelling, making) = (new TaskCompletionSource(), new TaskCompletionSource());
+        World.TidyAlsoAfter(modelling.Task);
+        World.TidyAlsoAfter(making.Task);
+        World.TidyAfterThisFrame();
+
+        Sandbox.Step();
+        Sandbox.Step();
+        modelling.SetResult();
+        Sandbox.Step();
+        AssertNoted();
+        making.SetResult();
+        Sandbox.Step();
+        AssertNoted("tidy");
+        Sandbox.Step();
+        AssertNoted();
+    }
 }

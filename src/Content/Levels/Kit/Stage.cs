@@ -60,7 +60,8 @@ public sealed partial class Stage
         level.Script?.Invoke(stage);
         var next = NextInTheOrder(level);
         Campaign.KeepOnlyTheSceneryOf(level, next);
-        next?.Place.Prepare(next.Hour);
+        if (next?.Place.Prepare(next.Hour) is { } modelling)
+            World.Current.TidyAlsoAfter(modelling);
     }
 
     /// <summary>The level that the order plays after this one.</summary>

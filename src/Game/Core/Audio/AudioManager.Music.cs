@@ -43,7 +43,8 @@ public sealed partial class AudioManager
         if (clip is not null && clip != _cuedMusic)
         {
             _cuedMusic?.Forget();
-            (_cuedMusic = clip).Prepare();
+            if ((_cuedMusic = clip).Prepare() is { } making)
+                World.Current.TidyAlsoAfter(making);
         }
         return clip;
     }
