@@ -203,7 +203,7 @@ public sealed partial class MeshBuilder
             _vertices[kept] = _vertices[i];
             movedTo[i - farVertex] = kept++;
         }
-        _vertices.RemoveRange(kept, _vertices.Count - kept);
+        _vertices.CutAt(kept);
         for (var i = farIndex; i < _indices.Count; i++)
             if (_indices[i] >= farVertex)
                 _indices[i] = movedTo[_indices[i] - farVertex];

@@ -15,8 +15,8 @@ public sealed partial class MeshBuilder
     /// <summary>The side, in metres, of the cells by which scenery is put in order before it is cut into clusters.</summary>
     private const float ClusterCell = 0.5f;
 
-    private readonly List<Vertex> _vertices = [];
-    private readonly List<int> _indices = [];
+    private readonly Chunks<Vertex> _vertices = new();
+    private readonly Chunks<int> _indices = new();
     private readonly List<Solid> _solids = [];
     private Matrix4x4 _space = Matrix4x4.Identity;
     private Matrix4x4 _normalSpace = Matrix4x4.Identity;

@@ -79,4 +79,42 @@ public class FarFormTests
         var farTop = mesh.Indices[^1];
         Assert.NotEqual(Vector3.Zero, offsets[farTop]);
     }
+
+    [Fact]
+    public void A_model_far_bigger_than_one_ball_is_every_ball_moved_to_its_spot()
+    {
+        Vector3[] spots = [.. Enumerable.Range(0, 400).Select(i => new Vector3(i % 20, 0, i / 20))];
+        var one = MeshBuilder.Model("One", ball => ball.Ball(default, 0.3f, Colour.White));
+        var many = MeshBuilder.Model(
+            "Many",
+            balls =>
+            {
+                foreach (var spot in spots)
+                    balls.Ball(spot, 0.3f, Colour.White);
+            }
+        );
+
+        Assert.True(many.Vertices.Length > 3 * 8192, $"{many.Vertices.Length} corners");
+        Assert.Equal(spots.Length * one.Vertices.Length, many.Vertices.Length);
+        Assert.Equal(spots.Length * one.Indices.Length, many.Indices.Length);
+        var middle = spots.Aggregate(Vector3.Zero, (sum, spot) => sum + spot) / spots.Length;
+        Assert.InRange(Vector3.Distance(middle + Middle(one), Middle(many)), 0, 0.001f);
+        Assert.Equal(spots.Length * Area(one), Area(many), spots.Length * Area(one) * 1e-4f);
+
+        static Vector3 Middle(Mesh mesh) =>
+            mesh.Vertices.Aggregate(Vector3.Zero, (sum, corner) => sum + corner.Position) / mesh.Vertices.Length;
+
+        static float Area(Mesh mesh) =>
+            mesh
+                .Indices.Chunk(3)
+                .Sum(corners =>
+                {
+                    var (a, b, c) = (
+                        mesh.Vertices[corners[0]].Position,
+                        mesh.Vertices[corners[1]].Position,
+                        mesh.Vertices[corners[2]].Position
+                    );
+                    return Vector3.Cross(b - a, c - a).Length() / 2;
+                });
+    }
 }
