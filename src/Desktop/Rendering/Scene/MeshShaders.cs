@@ -58,14 +58,38 @@ internal sealed class MeshShaders(Device device)
     public void Draw(in Piece piece) => Draw(piece.Renderer.Mesh, piece.Slot, piece.Renderer.BlendWeights, 0, false);
 
     /// <summary>Draws a piece as the eye sees it: whatever looks small there, in its far form.</summary>
-    public void Draw(in Piece piece, in View view)
+    /// <param name="sights">What is known of whether each of its clusters shows; those known to be hidden are skipped.</param>
+    public void Draw(in Piece piece, in View view, ReadOnlySpan<Sight> sights = default)
     {
         var smallBelow = FarFormBelowPixels * view.PixelSpan;
         // A figure's bounds hold it in any pose, so its own size, as modelled, says better how big it looks.
         var mesh = piece.Renderer.Mesh;
         var reach = Vector3.Distance(mesh.Min, mesh.Max) / 2 * LongestAxis(_bones[0]);
         var isSmall = MathF.Min(reach, piece.Bounds.Radius) < piece.Depth * smallBelow;
-        Draw(mesh, piece.Slot, piece.Renderer.BlendWeights, smallBelow, isSmall);
+        Draw(mesh, piece.Slot, piece.Renderer.BlendWeights, smallBelow, isSmall, sights);
+    }
+
+    /// <summary>Draws one cluster of a posed piece as the eye sees it, or the whole of a piece that has none.</summary>
+    public void DrawUnit(in Piece piece, in View view, int unit)
+    {
+        var mesh = piece.Renderer.Mesh;
+        if (ClustersOf(mesh, piece.Slot) is not { } near)
+        {
+            Draw(piece, view);
+            return;
+        }
+        device.Meshes[mesh].Bind(piece.Renderer.BlendWeights);
+        if (
+            IsInView(
+                near,
+                FarClustersOf(mesh, piece.Slot),
+                unit,
+                FarFormBelowPixels * view.PixelSpan,
+                out var form,
+                out _
+            )
+        )
+            device.DrawTriangles(form.Start, form.Count);
     }
 
     public void DrawShadow(in Piece piece, in Matrix4x4 toClip)
@@ -77,16 +101,30 @@ internal sealed class MeshShaders(Device device)
             Draw(piece);
     }
 
+    /// <summary>The clusters of a part of a mesh that is drawn cluster by cluster, or null.</summary>
+    public static Cluster[]? ClustersOf(Mesh mesh, int slot) =>
+        slot < mesh.Parts.Count && mesh.Parts[slot].Clusters is [_, _, ..] clusters ? clusters : null;
+
+    private static Cluster[] FarClustersOf(Mesh mesh, int slot) =>
+        slot < mesh.FarParts.Count ? mesh.FarParts[slot].Clusters : [];
+
     /// <param name="smallBelow">The far form is drawn where a cluster reaches less than this far for each metre ahead.</param>
     /// <param name="isSmall">Whether the whole piece looks small, so that a part without clusters is drawn in its far form.</param>
-    private void Draw(Mesh mesh, int slot, ReadOnlySpan<float> weights, float smallBelow, bool isSmall)
+    private void Draw(
+        Mesh mesh,
+        int slot,
+        ReadOnlySpan<float> weights,
+        float smallBelow,
+        bool isSmall,
+        ReadOnlySpan<Sight> sights = default
+    )
     {
         device.Meshes[mesh].Bind(weights);
         var hasFarForm = slot < mesh.FarParts.Count;
         if (slot >= mesh.Parts.Count)
             device.DrawTriangles(0, mesh.NearIndices);
-        else if (mesh.Parts[slot] is { Clusters: [_, _, ..] clusters })
-            DrawInView(clusters, hasFarForm ? mesh.FarParts[slot].Clusters : [], smallBelow);
+        else if (ClustersOf(mesh, slot) is { } clusters)
+            DrawInView(clusters, FarClustersOf(mesh, slot), smallBelow, sights);
         else if (hasFarForm && isSmall)
             device.DrawTriangles(mesh.FarParts[slot].Start, mesh.FarParts[slot].Count);
         else
@@ -96,21 +134,19 @@ internal sealed class MeshShaders(Device device)
     /// <summary>
     /// Draws the clusters that may show, each run of them in one form in one call. Hidden ones in short gaps go along.
     /// </summary>
-    private void DrawInView(Cluster[] near, Cluster[] far, float smallBelow)
+    private void DrawInView(Cluster[] near, Cluster[] far, float smallBelow, ReadOnlySpan<Sight> sights)
     {
         var (start, end, gap, isRunFar) = (0, 0, 0, false);
         for (var i = 0; i < near.Length; i++)
         {
-            var box = Bounds.Between(near[i].Min, near[i].Max);
-            if (!box.MayShowIn(_toClip))
+            if (
+                (i < sights.Length && sights[i] == Sight.Hidden)
+                || !IsInView(near, far, i, smallBelow, out var cluster, out var isFar)
+            )
             {
                 gap++;
                 continue;
             }
-            // In the eye's clip space, w is the depth.
-            var isFar =
-                far.Length > 0 && box.Radius < Vector4.Transform(new Vector4(box.Centre, 1), _toClip).W * smallBelow;
-            var cluster = isFar ? far[i] : near[i];
             if (end > start && (gap > LongestGap || isFar != isRunFar))
             {
                 device.DrawTriangles(start, end - start);
@@ -122,6 +158,20 @@ internal sealed class MeshShaders(Device device)
         }
         if (end > start)
             device.DrawTriangles(start, end - start);
+    }
+
+    /// <summary>Whether a cluster may show in the view that the piece is posed for, and the form in which it is drawn there.</summary>
+    private bool IsInView(Cluster[] near, Cluster[] far, int i, float smallBelow, out Cluster form, out bool isFar)
+    {
+        var box = Bounds.Between(near[i].Min, near[i].Max);
+        (form, isFar) = (near[i], false);
+        if (!box.MayShowIn(_toClip))
+            return false;
+        // In the eye's clip space, w is the depth.
+        isFar = far.Length > 0 && box.Radius < Vector4.Transform(new Vector4(box.Centre, 1), _toClip).W * smallBelow;
+        if (isFar)
+            form = far[i];
+        return true;
     }
 
     private static float LongestAxis(in Matrix4x4 matrix) =>

@@ -12,6 +12,7 @@ internal sealed class ScenePainter
     private readonly PanePainter _panes;
     private readonly OutlinePainter _outlines;
     private readonly EffectPainter _effects;
+    private readonly HiddenScenery _hidden;
 
     public ScenePainter(Device device, QuadBatch quads)
     {
@@ -23,6 +24,7 @@ internal sealed class ScenePainter
         _panes = new(device, shaders);
         _outlines = new(device, shaders);
         _effects = new(device, quads);
+        _hidden = new(device, shaders);
     }
 
     public void Draw(Stage stage, in View view)
@@ -36,9 +38,10 @@ internal sealed class ScenePainter
             stage.Casters.Count > 0 ? shadows : null
         );
         lighting.Shadows?.Draw(stage, view);
-        _surfaces.DrawSolid(stage.Plain.Solid, view, lighting);
-        if (!stage.IsForeground)
-            _sky.Draw(view, stage.Fog);
+        if (stage.IsForeground)
+            _surfaces.DrawSolid(stage.Plain.Solid, view, lighting);
+        else
+            DrawSetting(stage, view, lighting);
         if (_panes.Open(stage.Panes, view))
         {
             stage.Revealed.KeepWhatMayShowIn(PanePainter.ViewThrough(stage.Panes, view));
@@ -49,6 +52,16 @@ internal sealed class ScenePainter
         _surfaces.DrawSeeThrough(stage.Plain.SeeThrough, view, lighting);
         _outlines.Draw(stage.Outlines, view);
         _effects.Draw(stage.Plain.Effects, view);
+    }
+
+    /// <summary>The still setting goes first, so that what it hides can be learnt before anything else is drawn.</summary>
+    private void DrawSetting(Stage stage, in View view, in Lighting lighting)
+    {
+        _hidden.Sort(stage.Plain.Solid, view);
+        _surfaces.DrawSolid(_hidden.Still, view, lighting, _hidden);
+        _hidden.Test(view);
+        _surfaces.DrawSolid(_hidden.Moving, view, lighting);
+        _sky.Draw(view, stage.Fog);
     }
 
     /// <summary>What a window reveals is lit from the front, brightly at any hour, and has no fog.</summary>

@@ -15,10 +15,11 @@ internal readonly record struct Lighting(
 /// <summary>Draws solid and see-through pieces in their materials.</summary>
 internal sealed class SurfacePainter(Device device, MeshShaders shaders)
 {
-    public void DrawSolid(List<Piece> pieces, in View view, in Lighting lighting)
+    /// <param name="hidden">What is known of which of the pieces are hidden, if anything.</param>
+    public void DrawSolid(List<Piece> pieces, in View view, in Lighting lighting, HiddenScenery? hidden = null)
     {
         device.DrawOpaque();
-        Draw(pieces, view, lighting);
+        Draw(pieces, view, lighting, hidden);
     }
 
     public void DrawSeeThrough(List<Piece> pieces, in View view, in Lighting lighting)
@@ -31,15 +32,19 @@ internal sealed class SurfacePainter(Device device, MeshShaders shaders)
         device.Gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    private void Draw(List<Piece> pieces, in View view, in Lighting lighting)
+    private void Draw(List<Piece> pieces, in View view, in Lighting lighting, HiddenScenery? hidden = null)
     {
         device.Gl.Enable(EnableCap.CullFace);
         foreach (ref readonly var piece in CollectionsMarshal.AsSpan(pieces))
-            if (piece.Material is { Surface: Surface.Solid } or { Colour.A: > 0 })
-                Draw(piece, view, lighting);
+        {
+            var sights = hidden is null ? default : hidden.Of(piece);
+            // A piece that is judged whole, and not cluster by cluster, has one sight.
+            if (piece.Material is { Surface: Surface.Solid } or { Colour.A: > 0 } && sights is not [Sight.Hidden])
+                Draw(piece, view, lighting, sights);
+        }
     }
 
-    private void Draw(in Piece piece, in View view, in Lighting lighting)
+    private void Draw(in Piece piece, in View view, in Lighting lighting, ReadOnlySpan<Sight> sights)
     {
         var material = piece.Material;
         var shading = material.Surface switch
@@ -65,7 +70,7 @@ internal sealed class SurfacePainter(Device device, MeshShaders shaders)
         SetFog(shader, piece.IsInSetting && !material.IgnoresFog ? lighting.Fog : default);
         if (isLit)
             SetLight(shader, piece, view, lighting);
-        shaders.Draw(piece, view);
+        shaders.Draw(piece, view, sights);
     }
 
     private static void SetFog(ShaderProgram shader, Fog fog)

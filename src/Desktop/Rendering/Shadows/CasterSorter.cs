@@ -1,12 +1,9 @@
 namespace HiddenHorns.Desktop;
 
-/// <summary>Tells the casters that have never moved from those that have, or that can change their shape.</summary>
+/// <summary>Sorts the casters that the sun sees into those that have never moved and those that move.</summary>
 internal sealed class CasterSorter
 {
-    private readonly Cache<MeshRenderer, History> _histories = new(
-        framesKept: 60,
-        renderer => new(renderer.Object.WorldMatrix)
-    );
+    private readonly Stillness _stillness = new();
 
     public List<Piece> Still { get; } = [];
     public List<Piece> Moving { get; } = [];
@@ -21,11 +18,11 @@ internal sealed class CasterSorter
         // Room for all, and for those that linger after leaving, so that none that moves or shows in mid-scan grows a list.
         Still.EnsureCapacity(casters.Count);
         Moving.EnsureCapacity(casters.Count);
-        _histories.MakeRoomFor(2 * casters.Count);
+        _stillness.MakeRoomFor(2 * casters.Count);
         var signature = new HashCode();
         foreach (var piece in casters)
         {
-            var isStill = IsStill(piece.Renderer);
+            var isStill = _stillness.IsStill(piece.Renderer);
             if (!piece.Bounds.MayShowIn(toClip))
                 continue;
             (isStill ? Still : Moving).Add(piece);
@@ -33,21 +30,6 @@ internal sealed class CasterSorter
                 signature.Add(HashCode.Combine(piece.Renderer, piece.Slot, piece.Bounds));
         }
         StillSignature = signature.ToHashCode();
-        _histories.EndFrame();
-    }
-
-    private bool IsStill(MeshRenderer renderer)
-    {
-        if (renderer.Bones.Count > 0 || renderer.BlendWeights.Length > 0)
-            return false;
-        ref var history = ref _histories[renderer];
-        history.HasMoved |= history.FirstSeenAt != renderer.Object.WorldMatrix;
-        return !history.HasMoved;
-    }
-
-    /// <summary>Held by value, so that a thing shown again after a while costs nothing to remember.</summary>
-    private record struct History(Matrix4x4 FirstSeenAt)
-    {
-        public bool HasMoved { get; set; }
+        _stillness.EndFrame();
     }
 }
