@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace HiddenHorns.Desktop;
 
 /// <summary>One material of a renderer, and so one draw call.</summary>
@@ -20,8 +22,12 @@ internal readonly record struct Piece(
 /// <summary>The things that are drawn in one turn, by how they are drawn.</summary>
 internal sealed class Troupe
 {
+    // Pieces that meet at one depth, such as the materials of one mesh, come in the same order whatever else is in
+    // view, so that where they touch no pixel flips between frames.
     private static readonly Comparison<Piece> NearestFirst = (a, b) =>
-        (a.Depth + a.Bounds.Radius).CompareTo(b.Depth + b.Bounds.Radius);
+        (a.Depth + a.Bounds.Radius).CompareTo(b.Depth + b.Bounds.Radius) is not 0 and var byDepth ? byDepth
+        : a.Slot != b.Slot ? a.Slot.CompareTo(b.Slot)
+        : RuntimeHelpers.GetHashCode(a.Renderer).CompareTo(RuntimeHelpers.GetHashCode(b.Renderer));
 
     public List<Piece> Solid { get; } = [];
     public List<Piece> SeeThrough { get; } = [];
