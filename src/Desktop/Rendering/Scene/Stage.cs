@@ -89,6 +89,17 @@ internal sealed class Stage
         if (!(bounds.Radius > 0))
             return;
         var isInView = bounds.MayShowIn(_view.ToClip);
+        // Turned with its object, a mesh's own box fits it more closely than an upright box round it does. Bones and
+        // blend shapes can take a mesh out of that box, and an outline reaches past it by some pixels.
+        var isSurfaceInView =
+            isInView
+            && (
+                renderer.Bones.Count > 0
+                || renderer.BlendWeights.Length > 0
+                || Bounds
+                    .Between(renderer.Mesh.Min, renderer.Mesh.Max)
+                    .MayShowIn(renderer.Object.WorldMatrix * _view.ToClip)
+            );
         var depth = _view.DepthOf(bounds.Centre);
         for (var slot = 0; slot < renderer.Materials.Count; slot++)
         {
@@ -99,7 +110,7 @@ internal sealed class Stage
             var piece = new Piece(renderer, material, slot, bounds, depth, isInSetting);
             if (renderer.CastsShadow && material.Surface == Surface.Solid && troupe == Plain)
                 Casters.Add(piece);
-            if (isInView)
+            if (isOutline ? isInView : isSurfaceInView)
                 File(piece, troupe);
         }
     }
