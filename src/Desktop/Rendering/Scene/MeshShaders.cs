@@ -79,16 +79,8 @@ internal sealed class MeshShaders(Device device)
             return;
         }
         device.Meshes[mesh].Bind(piece.Renderer.BlendWeights);
-        if (
-            IsInView(
-                near,
-                FarClustersOf(mesh, piece.Slot),
-                unit,
-                FarFormBelowPixels * view.PixelSpan,
-                out var form,
-                out _
-            )
-        )
+        var (far, smallBelow) = (FarClustersOf(mesh, piece.Slot), FarFormBelowPixels * view.PixelSpan);
+        if (IsInView(near, far, unit, smallBelow, out var form, out _))
             device.DrawTriangles(form.Start, form.Count);
     }
 
