@@ -29,6 +29,7 @@ internal sealed class WorldRenderer
     /// <param name="framebuffer">0 is the window.</param>
     public void Draw(World world, Viewport area, uint framebuffer = 0)
     {
+        _scene.BeginFrame();
         // Clearing is far cheaper than drawing, so it does for all of the sky below the horizon.
         _device.BeginFrame(
             area,

@@ -47,6 +47,8 @@ internal sealed unsafe class Device(GL gl)
         gl.DepthMask(true);
         gl.ClearColor(background.R, background.G, background.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        // Sent at once, so that a software renderer clears while the rest of the frame is gathered and set up.
+        gl.Flush();
     }
 
     public FrameStatistics EndFrame()

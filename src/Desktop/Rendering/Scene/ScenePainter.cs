@@ -27,6 +27,13 @@ internal sealed class ScenePainter
         _hidden = new(device, shaders);
     }
 
+    /// <summary>Readies the shadows for a frame, before anything of it is drawn.</summary>
+    public void BeginFrame()
+    {
+        _settingShadows.RubOut();
+        _foregroundShadows.RubOut();
+    }
+
     public void Draw(Stage stage, in View view)
     {
         var shadows = stage.IsForeground ? _foregroundShadows : _settingShadows;

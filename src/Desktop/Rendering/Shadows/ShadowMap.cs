@@ -5,7 +5,7 @@ namespace HiddenHorns.Desktop;
 
 /// <summary>
 /// The depth of everything near the camera as the sun sees it. What stands still is drawn once and kept; each frame rubs
-/// out what moves and draws only that again.
+/// out what moved and draws only that again.
 /// </summary>
 internal sealed class ShadowMap(Device device, MeshShaders shaders, int size)
 {
@@ -43,6 +43,17 @@ internal sealed class ShadowMap(Device device, MeshShaders shaders, int size)
         _all.Bind();
     }
 
+    /// <summary>
+    /// Rubs out what moved in the last frame. The copy is made on the drawing thread and waits for whatever the renderer
+    /// still has to draw, so it comes first in a frame, when that is nothing.
+    /// </summary>
+    public void RubOut()
+    {
+        foreach (var smudge in _smudges)
+            _all.CopyFrom(_still, smudge);
+        _smudges.Clear();
+    }
+
     public void Apply(ShaderProgram shader)
     {
         shader.Set("shadows", DepthPicture.TextureSlot);
@@ -57,16 +68,12 @@ internal sealed class ShadowMap(Device device, MeshShaders shaders, int size)
         foreach (var piece in _casters.Still)
             shaders.DrawShadow(piece, _toClip);
         _stillSignature = _casters.StillSignature;
-        _smudges.Clear();
-        _smudges.Add(_all.Whole);
+        _all.CopyFrom(_still, _all.Whole);
     }
 
     private void DrawMoving()
     {
-        foreach (var smudge in _smudges)
-            _all.CopyFrom(_still, smudge);
         _all.AimAt();
-        _smudges.Clear();
         foreach (var piece in _casters.Moving)
         {
             shaders.DrawShadow(piece, _toClip);
