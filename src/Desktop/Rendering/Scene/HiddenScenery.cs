@@ -15,8 +15,9 @@ internal enum Sight : byte
 /// <summary>
 /// Learns, while the eye stands still, which parts of the still setting lie wholly behind the rest of it, and skips
 /// them. A few parts are tested each frame, each drawn once more against the depth of the still setting alone, and the
-/// answers are read in the next frame, so that drawing never waits for them. All is forgotten when the eye moves or
-/// turns, or the still setting in view changes.
+/// answers are read in the next frame, so that drawing never waits for them. At a stop the ride creeps on, too slowly
+/// to uncover more than a sliver of a pixel in a few frames, so the parts found hidden are tested again in turn while
+/// it creeps. All is forgotten when the eye moves or turns faster than that, or the still setting in view changes.
 /// </summary>
 internal sealed class HiddenScenery
 {
@@ -25,6 +26,15 @@ internal sealed class HiddenScenery
 
     /// <summary>A piece without clusters and with fewer triangles costs less to draw than to test.</summary>
     private const int FewestTrianglesTested = 300;
+
+    /// <summary>The draw calls that a frame may spend on testing hidden parts again, which is all they cost.</summary>
+    private const int RetestsPerFrame = 2;
+
+    /// <summary>How far the eye may move in a frame, in metres, and still be standing: a creep, not a ride.</summary>
+    private const float CreepPerFrame = 0.001f;
+
+    /// <summary>How far the eye may turn in a frame, in radians, and still be standing: a tenth of a pixel or so.</summary>
+    private const float TurnPerFrame = 0.0001f;
 
     private readonly Device _device;
     private readonly MeshShaders _shaders;
@@ -37,10 +47,14 @@ internal sealed class HiddenScenery
     private Sight[] _sights = new Sight[4096];
     private int _sightCount;
     private int _askedCount;
-    private Matrix4x4 _toClip;
+    private View _view;
     private Viewport _area;
     private int _signature;
     private bool _isStanding;
+    private bool _isCreeping;
+
+    /// <summary>Where the next tests of hidden parts start: a piece of the still setting, and a unit of it.</summary>
+    private (int Piece, int Unit) _retestFrom;
 
     public HiddenScenery(Device device, MeshShaders shaders)
     {
@@ -76,9 +90,10 @@ internal sealed class HiddenScenery
         }
         _stillness.EndFrame();
 
-        // Tested on other pixels, a sliver that shows between them could be missed.
-        _isStanding = view.ToClip == _toClip && _device.Area == _area && signature == _signature;
-        (_toClip, _area, _signature) = (view.ToClip, _device.Area, signature);
+        // Tested on other pixels, a sliver that shows between them could be missed: hence the tests again while creeping.
+        _isCreeping = view.ToClip != _view.ToClip;
+        _isStanding = IsStanding(view) && _device.Area == _area && signature == _signature;
+        (_view, _area, _signature) = (view, _device.Area, signature);
         if (_isStanding)
             ReadAnswers();
         else
@@ -102,24 +117,47 @@ internal sealed class HiddenScenery
         // Where a part is the nearest thing, the depth there is its own; nudged towards the eye, it passes there for sure.
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(-1, -2);
-        foreach (ref readonly var piece in CollectionsMarshal.AsSpan(Still))
+        var still = CollectionsMarshal.AsSpan(Still);
+        foreach (ref readonly var piece in still)
         {
             if (_askedCount == TestsPerFrame)
                 break;
-            Ask(piece, view);
+            Ask(piece, view, Sight.Untested);
         }
+        if (_isCreeping && !still.IsEmpty)
+            Retest(still, view);
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.DepthMask(true);
         gl.ColorMask(true, true, true, true);
     }
 
-    private void Ask(in Piece piece, in View view)
+    /// <summary>Tests a few of the parts found hidden again, taking each in turn.</summary>
+    private void Retest(ReadOnlySpan<Piece> still, in View view)
+    {
+        var enough = Math.Min(TestsPerFrame, _askedCount + RetestsPerFrame);
+        // Once round and back to where it began, for it may have begun part of the way through a piece.
+        for (var i = 0; i < still.Length + 1 && _askedCount < enough; i++)
+        {
+            var (piece, unit) = _retestFrom;
+            piece %= still.Length;
+            unit = Ask(still[piece], view, Sight.Hidden, unit, enough);
+            _retestFrom = (unit > 0 ? piece : piece + 1, unit);
+        }
+    }
+
+    /// <summary>
+    /// Tests those units of a piece that are known as <paramref name="sight"/>, from the one given on, and tells the
+    /// first that is left for another frame, or 0 when none is. A hidden unit stays skipped while it is tested again.
+    /// </summary>
+    private int Ask(in Piece piece, in View view, Sight sight, int from = 0, int enough = TestsPerFrame)
     {
         var (first, count) = UnitsOf(piece);
         var isPosed = false;
-        for (var unit = 0; unit < count && _askedCount < TestsPerFrame; unit++)
+        for (var unit = from; unit < count; unit++)
         {
-            if (_sights[first + unit] != Sight.Untested || !MayShowIn(piece, unit, view))
+            if (_askedCount == enough)
+                return unit;
+            if (_sights[first + unit] != sight || IsAsked(first + unit) || !MayShowIn(piece, unit, view))
                 continue;
             if (!isPosed)
                 _shaders.Pose(piece, Shading.Depth, view.ToClip);
@@ -128,10 +166,20 @@ internal sealed class HiddenScenery
             _device.Gl.BeginQuery(QueryTarget.AnySamplesPassed, query);
             _shaders.DrawUnit(piece, view, unit);
             _device.Gl.EndQuery(QueryTarget.AnySamplesPassed);
-            _sights[first + unit] = Sight.Testing;
+            if (sight == Sight.Untested)
+                _sights[first + unit] = Sight.Testing;
             _asked[_askedCount++] = first + unit;
         }
+        return 0;
     }
+
+    private bool IsAsked(int unit) => _asked.AsSpan(0, _askedCount).Contains(unit);
+
+    private bool IsStanding(in View view) =>
+        view.Spread == _view.Spread
+        && Vector3.DistanceSquared(view.Eye, _view.Eye) < CreepPerFrame * CreepPerFrame
+        && Vector3.DistanceSquared(view.Forward, _view.Forward) < TurnPerFrame * TurnPerFrame
+        && Vector3.DistanceSquared(view.Up, _view.Up) < TurnPerFrame * TurnPerFrame;
 
     private (int First, int Count) UnitsOf(in Piece piece)
     {
@@ -182,6 +230,6 @@ internal sealed class HiddenScenery
     private void Forget()
     {
         _units.Clear();
-        (_sightCount, _askedCount) = (0, 0);
+        (_sightCount, _askedCount, _retestFrom) = (0, 0, default);
     }
 }
