@@ -7,6 +7,12 @@ internal sealed class BenchCommand : Command
 {
     private const int ScanningFrames = 100;
 
+    /// <summary>
+    /// Timed before the levels and again after them, for the median of both: an empty frame is short, and a slow moment
+    /// of the machine while so few are timed would move the yardstick of every level.
+    /// </summary>
+    private const int EmptyFrames = 300;
+
     /// <summary>A rescue has no scanner, and its devils do not wait.</summary>
     private const int RescueFrames = 30;
 
@@ -25,6 +31,7 @@ internal sealed class BenchCommand : Command
         using var game = new Playthrough(_choice.SetupOf(args));
         var (campaign, loads) = (new CampaignRun(game), new LoadTimer(game));
         campaign.ReachMenu();
+        var emptyBefore = meter.TimeEmpty(EmptyFrames);
 
         List<(int Id, double Median)> levels = [];
         Console.WriteLine("level  median ms  99th ms  draw calls  triangles  bytes a frame  load ms");
@@ -39,9 +46,13 @@ internal sealed class BenchCommand : Command
             );
         }
 
-        var empty = meter.MeasureEmpty(ScanningFrames).Median;
+        var emptyAfter = meter.TimeEmpty(EmptyFrames);
+        var empty = FrameMeter.Median([.. emptyBefore, .. emptyAfter]);
         var worst = levels.MaxBy(level => level.Median);
-        Console.WriteLine($"empty frame: {empty:0.0} ms");
+        Console.WriteLine(
+            $"empty frame: {empty:0.0} ms ({FrameMeter.Median(emptyBefore):0.0} before the levels, "
+                + $"{FrameMeter.Median(emptyAfter):0.0} after)"
+        );
         Console.WriteLine($"worst level {worst.Id}: {worst.Median / empty:0.0} x the empty frame");
     }
 

@@ -15,7 +15,8 @@ internal sealed class FrameMeter : IDisposable
 
     public FrameMeter() => _window.RunFlatOut();
 
-    public FrameCost MeasureEmpty(int frames) => Measure(frames, _window.ShowEmpty);
+    /// <summary>The times of an empty window's frames, in no order.</summary>
+    public double[] TimeEmpty(int frames) => Times(frames, _window.ShowEmpty, out _);
 
     public FrameCost Measure(int frames, Playthrough game) =>
         Measure(
@@ -29,7 +30,21 @@ internal sealed class FrameMeter : IDisposable
 
     public void Dispose() => _window.Dispose();
 
+    public static double Median(double[] times)
+    {
+        Array.Sort(times);
+        return times[times.Length / 2];
+    }
+
     private FrameCost Measure(int frames, Action frame)
+    {
+        var times = Times(frames, frame, out var bytes);
+        var median = Median(times);
+        return new(median, times[(frames - 1) * 99 / 100], _window.Statistics, bytes / frames);
+    }
+
+    /// <param name="bytes">What the timed frames allocated, without the warm-up before them.</param>
+    private static double[] Times(int frames, Action frame, out long bytes)
     {
         for (var i = 0; i < WarmUpFrames; i++)
             Time(frame);
@@ -37,9 +52,8 @@ internal sealed class FrameMeter : IDisposable
         var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < frames; i++)
             times[i] = Time(frame);
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
-        Array.Sort(times);
-        return new(times[frames / 2], times[(frames - 1) * 99 / 100], _window.Statistics, bytes / frames);
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        return times;
     }
 
     private static double Time(Action frame)
