@@ -1,4 +1,5 @@
 using System.Runtime;
+using HiddenHorns.Content.Levels;
 using HiddenHorns.Content.Sounds;
 using HiddenHorns.Content.Tools;
 using HiddenHorns.LocalServices;
@@ -21,7 +22,8 @@ internal static class Launcher
             using var window = OpenWindowWhile(() => LoadSplash(world, verbose));
             window.Show(world);
 
-            Task.WhenAll(SoundTables.Prepare(), Catalogue.Prepare()).ContinueWith(_ => GiveBackScratch());
+            Task.WhenAll(SoundTables.Prepare(), Catalogue.Prepare(), LevelCode.Prepare())
+                .ContinueWith(_ => GiveBackScratch());
             using var speakers = new Speakers();
             new GameLoop(window, speakers, world).Run();
             return 0;

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using HiddenHorns.Content.Levels;
 
 namespace HiddenHorns.Playtest;
 
@@ -27,9 +28,12 @@ internal sealed class BenchCommand : Command
 
     private void Run(ParseResult args)
     {
+        // The game compiles this while its splash shows, for 1.25 s at least; here the splash passes in no time.
+        var compiling = LevelCode.Prepare();
         using var meter = new FrameMeter();
         using var game = new Playthrough(_choice.SetupOf(args));
         var (campaign, loads) = (new CampaignRun(game), new LoadTimer(game));
+        compiling.Wait();
         campaign.ReachMenu();
         var emptyBefore = meter.TimeEmpty(EmptyFrames);
 
