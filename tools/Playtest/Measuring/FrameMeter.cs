@@ -30,6 +30,7 @@ internal sealed class FrameMeter : IDisposable
 
     public void Dispose() => _window.Dispose();
 
+    /// <summary>Sorts the times, and gives the middle one.</summary>
     public static double Median(double[] times)
     {
         Array.Sort(times);
