@@ -6,7 +6,7 @@ namespace HiddenHorns.Content.Levels;
 
 /// <summary>
 /// The code that builds and plays levels, compiled in the background while the splash shows. Compiled as it was first
-/// run instead, it made the first level of a session take twice as long to load as the rest put together.
+/// run instead, it doubled the time that the first level of a session took to load.
 /// </summary>
 public static class LevelCode
 {
