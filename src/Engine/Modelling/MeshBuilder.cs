@@ -15,6 +15,12 @@ public sealed partial class MeshBuilder
     /// <summary>The side, in metres, of the cells by which scenery is put in order before it is cut into clusters.</summary>
     private const float ClusterCell = 0.5f;
 
+    /// <summary>
+    /// How wide across the ground a cluster may grow, in metres. A floor of few triangles can cover much of the screen,
+    /// and cut into narrower clusters it can be skipped where it lies hidden.
+    /// </summary>
+    private const float ClusterWidth = 20;
+
     private readonly Chunks<Vertex> _vertices = new();
     private readonly Chunks<int> _indices = new();
     private readonly List<Solid> _solids = [];
@@ -104,15 +110,26 @@ public sealed partial class MeshBuilder
             // See-through solids keep the order they were modelled in, which is the order that they are laid on.
             var isClustered = isScenery && sameMaterial.Key.Surface == Surface.Solid;
             var (placed, clusterEnds, inCluster) = (new List<(Solid, int)>(), new List<int>(), 0);
+            var clusterBox = (Min: new Vector3(float.MaxValue), Max: new Vector3(float.MinValue));
             foreach (var solid in isClustered ? InSpaceOrder(sameMaterial) : sameMaterial)
             {
+                if (isClustered)
+                {
+                    var box = BoxOf(solid);
+                    clusterBox = (Vector3.Min(clusterBox.Min, box.Min), Vector3.Max(clusterBox.Max, box.Max));
+                    if (inCluster > 0 && (clusterBox.Max - clusterBox.Min).Flat().Length() > ClusterWidth)
+                    {
+                        clusterEnds.Add(placed.Count);
+                        (inCluster, clusterBox) = (0, box);
+                    }
+                }
                 _vertices.CopyTo(solid.FirstVertex, vertices, vertexCount, solid.EndVertex - solid.FirstVertex);
                 placed.Add((solid, vertexCount - solid.FirstVertex));
                 vertexCount += solid.EndVertex - solid.FirstVertex;
                 if (!isClustered || (inCluster += Length(solid.Near)) < 3 * TrianglesInACluster)
                     continue;
                 clusterEnds.Add(placed.Count);
-                inCluster = 0;
+                (inCluster, clusterBox) = (0, (new(float.MaxValue), new(float.MinValue)));
             }
             if (isClustered && inCluster > 0)
                 clusterEnds.Add(placed.Count);

@@ -42,6 +42,23 @@ public class SceneryTests
         AssertTiled(mesh, far);
     }
 
+    [Fact]
+    public void A_wide_floor_of_few_triangles_is_cut_into_narrow_clusters_and_a_wider_sheet_keeps_one_of_its_own()
+    {
+        var builder = new MeshBuilder();
+        for (var i = 0; i < 10; i++)
+            builder.Tile(new(i * 8, 0, 0), 8, 8, Colour.White);
+        builder.Tile(new(36, -0.1f, 0), 100, 8, Colour.White);
+        var floor = Assert.Single(builder.BuildInClusters("Yard").Parts);
+
+        Assert.InRange(floor.Clusters.Length, 6, 11);
+        Assert.All(
+            floor.Clusters,
+            cluster => Assert.True((cluster.Max - cluster.Min).Flat().Length() < 20 || cluster.Count == 6)
+        );
+        Assert.Single(floor.Clusters, cluster => cluster.Max.X - cluster.Min.X >= 100);
+    }
+
     private static void AssertTiled(Mesh mesh, MeshPart solid)
     {
         var next = solid.Start;

@@ -5,8 +5,29 @@ public static class Floors
 {
     extension(MeshBuilder b)
     {
-        /// <summary>The land out to the horizon, just below every other floor.</summary>
-        public void Land(Colour colour) => b.Tile(new(0, -0.06f, 0), 400, 400, colour);
+        /// <summary>
+        /// The land out to the horizon, just below every other floor. Round the middle, where the floors are, it comes in
+        /// tiles, so that those that lie wholly under them can be skipped; each is too wide for a square of a place, so
+        /// they keep to a mesh of their own rather than join the floors. Four wide strips go on to the horizon, each
+        /// overlapping the tiles by a metre, so that no crack opens where they meet.
+        /// </summary>
+        public void Land(Colour colour)
+        {
+            const float reach = 200,
+                middle = 72,
+                tile = 24,
+                height = -0.06f,
+                overlap = 1;
+            for (var x = -middle + tile / 2; x < middle; x += tile)
+            for (var z = -middle + tile / 2; z < middle; z += tile)
+                b.Tile(new(x, height, z), tile, tile, colour);
+            const float strip = reach - middle + overlap;
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            {
+                b.Tile(new(0, height, side * (reach - strip / 2)), 2 * reach, strip, colour);
+                b.Tile(new(side * (reach - strip / 2), height, 0), strip, 2 * middle, colour);
+            }
+        }
 
         /// <summary>Flagstones in staggered rows and mixed shades, with one in a few in the accent colour.</summary>
         public void Paving(Spot at, float width, float depth, Colour colour, float stone = 1, Colour? accent = null)
