@@ -21,6 +21,9 @@ public sealed partial class MeshBuilder
     /// </summary>
     private const float ClusterWidth = 20;
 
+    /// <summary>A box that holds nothing yet: any corner widens it to just that corner.</summary>
+    private static readonly (Vector3 Min, Vector3 Max) EmptyBox = (new(float.MaxValue), new(float.MinValue));
+
     private readonly Chunks<Vertex> _vertices = new();
     private readonly Chunks<int> _indices = new();
     private readonly List<Solid> _solids = [];
@@ -110,7 +113,7 @@ public sealed partial class MeshBuilder
             // See-through solids keep the order they were modelled in, which is the order that they are laid on.
             var isClustered = isScenery && sameMaterial.Key.Surface == Surface.Solid;
             var (placed, clusterEnds, inCluster) = (new List<(Solid, int)>(), new List<int>(), 0);
-            var clusterBox = (Min: new Vector3(float.MaxValue), Max: new Vector3(float.MinValue));
+            var clusterBox = EmptyBox;
             foreach (var solid in isClustered ? InSpaceOrder(sameMaterial) : sameMaterial)
             {
                 if (isClustered)
@@ -129,7 +132,7 @@ public sealed partial class MeshBuilder
                 if (!isClustered || (inCluster += Length(solid.Near)) < 3 * TrianglesInACluster)
                     continue;
                 clusterEnds.Add(placed.Count);
-                (inCluster, clusterBox) = (0, (new(float.MaxValue), new(float.MinValue)));
+                (inCluster, clusterBox) = (0, EmptyBox);
             }
             if (isClustered && inCluster > 0)
                 clusterEnds.Add(placed.Count);
@@ -156,7 +159,7 @@ public sealed partial class MeshBuilder
 
                 (Vector3 Min, Vector3 Max) Copy(int from, int end)
                 {
-                    var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+                    var (min, max) = EmptyBox;
                     for (var next = from; next < end; next++)
                     {
                         var (solid, shift) = placed[next];
@@ -204,7 +207,7 @@ public sealed partial class MeshBuilder
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private (Vector3 Min, Vector3 Max) BoxOf(Solid solid)
     {
-        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        var (min, max) = EmptyBox;
         for (var i = solid.FirstVertex; i < solid.EndVertex; i++)
             (min, max) = (Vector3.Min(min, _vertices[i].Position), Vector3.Max(max, _vertices[i].Position));
         return (min, max);
