@@ -36,6 +36,9 @@ internal sealed class GameLoop(GameWindow window, Speakers speakers, World world
     private void RestUntilNextFrame()
     {
         _nextFrame += TimeSpan.FromSeconds(1.0 / world.TargetFrameRate);
+        // With time to spare, the frame is shown now, and not only once the next one has been gathered.
+        if (_nextFrame > _clock.Elapsed)
+            window.ShowPainted();
         var rest = _nextFrame - _clock.Elapsed;
         if (rest > TimeSpan.Zero)
             SDL.SDL3.SDL_DelayNS((ulong)rest.TotalNanoseconds);

@@ -4,6 +4,7 @@ namespace HiddenHorns.Desktop;
 public sealed class GameWindow : IDisposable
 {
     private readonly WorldRenderer _renderer;
+    private bool _isPainted;
 
     public GameWindow()
     {
@@ -17,15 +18,31 @@ public sealed class GameWindow : IDisposable
 
     internal GlWindow Native { get; } = new();
 
+    /// <summary>
+    /// Gathers the world's frame while the renderer still fills the last one, then shows that one and paints this one,
+    /// which is sent to the renderer at once and shown by the next call, or by <see cref="ShowPainted"/>.
+    /// </summary>
     public void Show(World world)
     {
-        _renderer.Draw(world, Native.GameArea);
-        Native.Present();
+        _renderer.Gather(world, Native.GameArea);
+        ShowPainted();
+        _renderer.Paint();
+        Native.Gl.Flush();
+        _isPainted = true;
+    }
+
+    /// <summary>Shows the frame painted last, unless it has been shown.</summary>
+    public void ShowPainted()
+    {
+        if (_isPainted)
+            Native.Present();
+        _isPainted = false;
     }
 
     /// <summary>Shows a frame with nothing in it, which is the least that any frame can cost.</summary>
     public void ShowEmpty()
     {
+        ShowPainted();
         _renderer.Clear(Native.GameArea);
         Native.Present();
     }

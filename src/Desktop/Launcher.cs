@@ -21,6 +21,7 @@ internal static class Launcher
             world.Tidying += GiveBackScratch;
             using var window = OpenWindowWhile(() => LoadSplash(world, verbose));
             window.Show(world);
+            window.ShowPainted();
 
             Task.WhenAll(SoundTables.Prepare(), Catalogue.Prepare(), LevelCode.Prepare())
                 .ContinueWith(_ => GiveBackScratch());

@@ -3,16 +3,27 @@ namespace HiddenHorns.Desktop;
 /// <summary>What one frame cost, and how many meshes and textures the GPU held after it.</summary>
 public readonly record struct FrameStatistics(int DrawCalls, int Triangles, int LiveBuffers);
 
-/// <summary>Draws a world: its setting, the backdrops, whatever stands in front of those, and the widgets.</summary>
+/// <summary>
+/// Draws a world: its setting, the backdrops, whatever stands in front of those, and the widgets. A frame is gathered
+/// first, with its shadows, and painted on the picture after that, so that the gathering can go on while the renderer
+/// still fills the frame before.
+/// </summary>
 internal sealed class WorldRenderer
 {
     private static readonly Colour Bars = 0x17122E;
 
     private readonly Device _device;
-    private readonly Stage _stage = new();
+
+    /// <summary>All of the scene, or what lies behind the backdrops.</summary>
+    private readonly Stage _behind = new();
+
+    /// <summary>What stands in front of the backdrops.</summary>
+    private readonly Stage _front = new();
     private readonly Stock _stock;
     private readonly ScenePainter _scene;
     private readonly CanvasPainter _canvases;
+    private View? _view;
+    private Colour _background;
 
     public WorldRenderer(GL gl)
     {
@@ -29,17 +40,39 @@ internal sealed class WorldRenderer
     /// <param name="framebuffer">0 is the window.</param>
     public void Draw(World world, Viewport area, uint framebuffer = 0)
     {
+        Gather(world, area);
+        Paint(framebuffer);
+    }
+
+    /// <summary>Gathers a frame and draws its shadows; nothing is drawn on the picture yet.</summary>
+    public void Gather(World world, Viewport area)
+    {
         _scene.BeginFrame();
-        // Clearing is far cheaper than drawing, so it does for all of the sky below the horizon.
-        _device.BeginFrame(
-            area,
-            framebuffer,
-            world.MainCamera is { } eye ? SkyPainter.HorizonOf(eye, world.Fog) : Bars
-        );
+        _device.BeginFrame(area);
         _stock.Keep(world);
         _canvases.Gather();
-        if (world.MainCamera is { } camera)
-            DrawScene(world, new View(camera, (float)world.RealTime));
+        _view = world.MainCamera is { } camera ? new View(camera, (float)world.RealTime) : null;
+        // Clearing is far cheaper than drawing, so it does for all of the sky below the horizon.
+        _background = world.MainCamera is { } eye ? SkyPainter.HorizonOf(eye, world.Fog) : Bars;
+        if (_view is not { } view)
+            return;
+        if (!_canvases.HasBackdrop)
+            Gather(_behind, world, view, StagePart.All);
+        else
+        {
+            if (!_canvases.BackdropHidesAll)
+                Gather(_behind, world, view, StagePart.Setting);
+            Gather(_front, world, view, StagePart.Foreground);
+        }
+    }
+
+    /// <summary>Paints the frame last gathered.</summary>
+    /// <param name="framebuffer">0 is the window.</param>
+    public void Paint(uint framebuffer = 0)
+    {
+        _device.Clear(framebuffer, _background);
+        if (_view is { } view)
+            DrawScene(view);
         else
             _canvases.DrawBackdrops();
         _canvases.DrawWidgets();
@@ -47,24 +80,31 @@ internal sealed class WorldRenderer
         Statistics = _device.EndFrame();
     }
 
-    public void Clear(Viewport area) => _device.BeginFrame(area, framebuffer: 0, Bars);
+    public void Clear(Viewport area)
+    {
+        _device.BeginFrame(area);
+        _device.Clear(framebuffer: 0, Bars);
+    }
 
-    private void DrawScene(World world, in View view)
+    private void Gather(Stage stage, World world, in View view, StagePart part)
+    {
+        stage.Gather(world, view, part);
+        _scene.CastShadows(stage, view);
+    }
+
+    private void DrawScene(in View view)
     {
         if (!_canvases.HasBackdrop)
         {
-            _stage.Gather(world, view, StagePart.All);
-            _scene.Draw(_stage, view);
+            _scene.Draw(_behind, view);
             return;
         }
         if (!_canvases.BackdropHidesAll)
         {
-            _stage.Gather(world, view, StagePart.Setting);
-            _scene.Draw(_stage, view);
+            _scene.Draw(_behind, view);
             _device.ClearDepth();
         }
         _canvases.DrawBackdrops();
-        _stage.Gather(world, view, StagePart.Foreground);
-        _scene.Draw(_stage, view);
+        _scene.Draw(_front, view);
     }
 }

@@ -6,7 +6,10 @@ namespace HiddenHorns.Playtest;
 /// <summary>What a run of frames cost; times are in milliseconds.</summary>
 internal readonly record struct FrameCost(double Median, double Slowest, FrameStatistics Drawn, long BytesPerFrame);
 
-/// <summary>Times whole frames in a real window, from the world's step until the picture is shown.</summary>
+/// <summary>
+/// Times whole frames in a real window, as the game plays them: the world's step, then the window's showing of the frame
+/// before while this one is gathered and painted.
+/// </summary>
 internal sealed class FrameMeter : IDisposable
 {
     private const int WarmUpFrames = 30;

@@ -39,10 +39,13 @@ internal sealed unsafe class Device(GL gl)
         gl.DeleteTexture(0);
     }
 
-    public void BeginFrame(Viewport area, uint framebuffer, Colour background)
+    /// <summary>Begins a frame's count of draw calls and triangles, for a picture of that size.</summary>
+    public void BeginFrame(Viewport area) => (Area, _drawCalls, _triangles, _unsent) = (area, 0, 0, 0);
+
+    /// <summary>Clears the picture that the frame is drawn on, and aims at it.</summary>
+    public void Clear(uint framebuffer, Colour background)
     {
-        (Area, _framebuffer, _drawCalls, _triangles) = (area, framebuffer, 0, 0);
-        _unsent = 0;
+        _framebuffer = framebuffer;
         AimAtGameArea();
         gl.DepthMask(true);
         gl.ClearColor(background.R, background.G, background.B, 1);

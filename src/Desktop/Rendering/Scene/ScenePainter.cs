@@ -34,17 +34,13 @@ internal sealed class ScenePainter
         _foregroundShadows.RubOut();
     }
 
+    /// <summary>Draws a stage's shadows, and nothing on the picture, which the renderer may still be filling.</summary>
+    public void CastShadows(Stage stage, in View view) => ShadowsOf(stage)?.Draw(stage, view);
+
     public void Draw(Stage stage, in View view)
     {
-        var shadows = stage.IsForeground ? _foregroundShadows : _settingShadows;
-        var lighting = new Lighting(
-            stage.ToSun,
-            stage.Sun,
-            stage.Shade,
-            stage.Fog,
-            stage.Casters.Count > 0 ? shadows : null
-        );
-        lighting.Shadows?.Draw(stage, view);
+        var lighting = new Lighting(stage.ToSun, stage.Sun, stage.Shade, stage.Fog, ShadowsOf(stage));
+        lighting.Shadows?.Bind();
         if (stage.IsForeground)
             _surfaces.DrawSolid(stage.Plain.Solid, view, lighting);
         else
@@ -60,6 +56,11 @@ internal sealed class ScenePainter
         _outlines.Draw(stage.Outlines, view);
         _effects.Draw(stage.Plain.Effects, view);
     }
+
+    private ShadowMap? ShadowsOf(Stage stage) =>
+        stage.Casters.Count == 0 ? null
+        : stage.IsForeground ? _foregroundShadows
+        : _settingShadows;
 
     /// <summary>The still setting goes first, so that what it hides can be learnt before anything else is drawn.</summary>
     private void DrawSetting(Stage stage, in View view, in Lighting lighting)

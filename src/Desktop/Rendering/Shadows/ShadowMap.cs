@@ -5,16 +5,17 @@ namespace HiddenHorns.Desktop;
 
 /// <summary>
 /// The depth of everything near the camera as the sun sees it. What stands still is drawn once and kept; each frame rubs
-/// out what moved and draws only that again.
+/// out what moved and draws only that again. Frames take turns with two pictures of it, so that one is drawn while the
+/// renderer may still be reading the other for the frame before.
 /// </summary>
 internal sealed class ShadowMap(Device device, MeshShaders shaders, int size)
 {
     private const float Lift = 0.008f;
 
     private readonly DepthPicture _still = new(device.Gl, size);
-    private readonly DepthPicture _all = new(device.Gl, size);
+    private readonly Turn[] _turns = [new(new(device.Gl, size)), new(new(device.Gl, size))];
     private readonly CasterSorter _casters = new();
-    private readonly List<Rectangle> _smudges = [];
+    private int _turn;
     private SunView _sun;
     private Matrix4x4 _toClip;
     private Vector2 _fade;
@@ -29,7 +30,7 @@ internal sealed class ShadowMap(Device device, MeshShaders shaders, int size)
         // Against the inverse of the depth: 0 at three quarters of the reach, and 1 at its end.
         _fade = stage.Setting is null ? default : new(4, -3 * SunView.SettingReach);
         _casters.Sort(stage.Casters, _toClip);
-        _smudges.EnsureCapacity(stage.Casters.Count + 1);
+        Now.Smudges.EnsureCapacity(stage.Casters.Count + 1);
 
         device.DrawOpaque();
         // Only the sides turned away from the sun are drawn, so a sunny side never speckles with its own shadow.
@@ -39,27 +40,36 @@ internal sealed class ShadowMap(Device device, MeshShaders shaders, int size)
             DrawStill();
         DrawMoving();
         device.Gl.CullFace(TriangleFace.Back);
-        device.AimAtGameArea();
-        _all.Bind();
     }
 
     /// <summary>
-    /// Rubs out what moved in the last frame. The copy is made on the drawing thread and waits for whatever the renderer
-    /// still has to draw, so it comes first in a frame, when that is nothing.
+    /// Takes the next turn, and rubs out what moved in its picture when it was last drawn. The copy is made on the drawing
+    /// thread, and waits for whatever the renderer still has to draw in that picture, which by now is nothing.
     /// </summary>
     public void RubOut()
     {
-        foreach (var smudge in _smudges)
-            _all.CopyFrom(_still, smudge);
-        _smudges.Clear();
+        _turn = 1 - _turn;
+        var now = Now;
+        if (now.IsStale)
+            now.Picture.CopyFrom(_still, _still.Whole);
+        else
+            foreach (var smudge in now.Smudges)
+                now.Picture.CopyFrom(_still, smudge);
+        now.Smudges.Clear();
+        now.IsStale = false;
     }
+
+    /// <summary>Lets the shaders that come next look up this turn's picture.</summary>
+    public void Bind() => Now.Picture.Bind();
 
     public void Apply(ShaderProgram shader)
     {
         shader.Set("shadows", DepthPicture.TextureSlot);
-        shader.Set("toShadow", Matrix4x4.CreateTranslation(_sun.ToSun * Lift) * _toClip * _all.ClipToTexture);
+        shader.Set("toShadow", Matrix4x4.CreateTranslation(_sun.ToSun * Lift) * _toClip * _still.ClipToTexture);
         shader.Set("shadowFade", _fade);
     }
+
+    private Turn Now => _turns[_turn];
 
     private void DrawStill()
     {
@@ -68,24 +78,36 @@ internal sealed class ShadowMap(Device device, MeshShaders shaders, int size)
         foreach (var piece in _casters.Still)
             shaders.DrawShadow(piece, _toClip);
         _stillSignature = _casters.StillSignature;
-        _all.CopyFrom(_still, _all.Whole);
+        Now.Picture.CopyFrom(_still, _still.Whole);
+        _turns[1 - _turn].IsStale = true;
     }
 
     private void DrawMoving()
     {
-        _all.AimAt();
+        var now = Now;
+        now.Picture.AimAt();
         foreach (var piece in _casters.Moving)
         {
             shaders.DrawShadow(piece, _toClip);
-            Smudge(_all.TexelsOf(piece.Bounds.Under(_toClip)));
+            Smudge(now.Smudges, now.Picture.TexelsOf(piece.Bounds.Under(_toClip)));
         }
     }
 
-    private void Smudge(Rectangle texels)
+    private static void Smudge(List<Rectangle> smudges, Rectangle texels)
     {
-        if (_smudges.Count > 0 && _smudges[^1].IntersectsWith(texels))
-            _smudges[^1] = Rectangle.Union(_smudges[^1], texels);
+        if (smudges.Count > 0 && smudges[^1].IntersectsWith(texels))
+            smudges[^1] = Rectangle.Union(smudges[^1], texels);
         else
-            _smudges.Add(texels);
+            smudges.Add(texels);
+    }
+
+    /// <summary>One of the two pictures, with what moved in it when it was last drawn.</summary>
+    private sealed class Turn(DepthPicture picture)
+    {
+        public DepthPicture Picture => picture;
+        public List<Rectangle> Smudges { get; } = [];
+
+        /// <summary>Whether what stands still was drawn again since this picture had it, so that it is copied whole.</summary>
+        public bool IsStale { get; set; }
     }
 }
