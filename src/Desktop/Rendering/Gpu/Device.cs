@@ -119,6 +119,14 @@ internal sealed unsafe class Device(GL gl)
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, whereDrawn);
     }
 
+    /// <summary>Draws one triangle over the whole of the picture aimed at, which a scissor can keep to a part of it.</summary>
+    public void DrawCovering()
+    {
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        _drawCalls++;
+        _triangles++;
+    }
+
     public void DrawTriangles(int firstIndex, int indices)
     {
         gl.DrawElements(

@@ -17,8 +17,9 @@ internal sealed class ScenePainter
     public ScenePainter(Device device, QuadBatch quads)
     {
         var shaders = new MeshShaders(device);
-        _settingShadows = new(device, shaders, size: 2048);
-        _foregroundShadows = new(device, shaders, size: 1024);
+        var copier = new DepthCopier(device);
+        _settingShadows = new(device, shaders, copier, size: 2048);
+        _foregroundShadows = new(device, shaders, copier, size: 1024);
         _surfaces = new(device, shaders);
         _sky = new(device);
         _panes = new(device, shaders);

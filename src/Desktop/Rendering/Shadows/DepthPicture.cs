@@ -55,6 +55,13 @@ internal sealed unsafe class DepthPicture
         _gl.Viewport(1, 1, (uint)_size - 2, (uint)_size - 2);
     }
 
+    /// <summary>Draws on all of the picture.</summary>
+    public void AimAtWhole()
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        _gl.Viewport(0, 0, (uint)_size, (uint)_size);
+    }
+
     /// <summary>From the clip space that was drawn to the coordinates that are looked up.</summary>
     public Matrix4x4 ClipToTexture =>
         Matrix4x4.CreateScale(0.5f - 1f / _size, 0.5f - 1f / _size, 0.5f) * Matrix4x4.CreateTranslation(new(0.5f));
@@ -65,25 +72,6 @@ internal sealed unsafe class DepthPicture
         var (centre, reach) = box.Under(ClipToTexture * _size);
         var texels = Rectangle.Round(new(centre.X - reach.X, centre.Y - reach.Y, 2 * reach.X, 2 * reach.Y));
         return Rectangle.Intersect(Rectangle.Inflate(texels, 2, 2), Whole);
-    }
-
-    public void CopyFrom(DepthPicture source, Rectangle texels)
-    {
-        var (left, bottom, right, top) = (texels.X, texels.Y, texels.X + texels.Width, texels.Y + texels.Height);
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source._framebuffer);
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _framebuffer);
-        _gl.BlitFramebuffer(
-            left,
-            bottom,
-            right,
-            top,
-            left,
-            bottom,
-            right,
-            top,
-            ClearBufferMask.DepthBufferBit,
-            BlitFramebufferFilter.Nearest
-        );
     }
 
     public void Bind()

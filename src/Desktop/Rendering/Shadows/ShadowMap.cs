@@ -1,4 +1,5 @@
 using System.Drawing;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace HiddenHorns.Desktop;
@@ -8,7 +9,7 @@ namespace HiddenHorns.Desktop;
 /// out what moved and draws only that again. Frames take turns with two pictures of it, so that one is drawn while the
 /// renderer may still be reading the other for the frame before.
 /// </summary>
-internal sealed class ShadowMap(Device device, MeshShaders shaders, int size)
+internal sealed class ShadowMap(Device device, MeshShaders shaders, DepthCopier copier, int size)
 {
     private const float Lift = 0.008f;
 
@@ -31,30 +32,17 @@ internal sealed class ShadowMap(Device device, MeshShaders shaders, int size)
         _fade = stage.Setting is null ? default : new(4, -3 * SunView.SettingReach);
         _casters.Sort(stage.Casters, _toClip);
         Now.Smudges.EnsureCapacity(stage.Casters.Count + 1);
-
-        device.DrawOpaque();
-        // Only the sides turned away from the sun are drawn, so a sunny side never speckles with its own shadow.
-        device.Gl.Enable(EnableCap.CullFace);
-        device.Gl.CullFace(TriangleFace.Front);
         if (hasMoved || _casters.StillSignature != _stillSignature)
             DrawStill();
         DrawMoving();
-        device.Gl.CullFace(TriangleFace.Back);
     }
 
-    /// <summary>
-    /// Takes the next turn, and rubs out what moved in its picture when it was last drawn. The copy is made on the drawing
-    /// thread, and waits for whatever the renderer still has to draw in that picture, which by now is nothing.
-    /// </summary>
+    /// <summary>Takes the next turn, and rubs out what moved in its picture when it was last drawn.</summary>
     public void RubOut()
     {
         _turn = 1 - _turn;
         var now = Now;
-        if (now.IsStale)
-            now.Picture.CopyFrom(_still, _still.Whole);
-        else
-            foreach (var smudge in now.Smudges)
-                now.Picture.CopyFrom(_still, smudge);
+        copier.Copy(_still, now.Picture, now.IsStale ? [_still.Whole] : CollectionsMarshal.AsSpan(now.Smudges));
         now.Smudges.Clear();
         now.IsStale = false;
     }
@@ -75,22 +63,32 @@ internal sealed class ShadowMap(Device device, MeshShaders shaders, int size)
     {
         _still.AimAt();
         device.ClearDepth();
-        foreach (var piece in _casters.Still)
-            shaders.DrawShadow(piece, _toClip);
+        DrawCasters(_casters.Still, smudges: null);
         _stillSignature = _casters.StillSignature;
-        Now.Picture.CopyFrom(_still, _still.Whole);
+        copier.Copy(_still, Now.Picture, [_still.Whole]);
         _turns[1 - _turn].IsStale = true;
     }
 
     private void DrawMoving()
     {
-        var now = Now;
-        now.Picture.AimAt();
-        foreach (var piece in _casters.Moving)
+        Now.Picture.AimAt();
+        DrawCasters(_casters.Moving, Now.Smudges);
+    }
+
+    /// <param name="smudges">Where to note the texels that each caster may have drawn on, if anywhere.</param>
+    private void DrawCasters(List<Piece> casters, List<Rectangle>? smudges)
+    {
+        device.DrawOpaque();
+        // Only the sides turned away from the sun are drawn, so a sunny side never speckles with its own shadow.
+        device.Gl.Enable(EnableCap.CullFace);
+        device.Gl.CullFace(TriangleFace.Front);
+        foreach (var piece in casters)
         {
             shaders.DrawShadow(piece, _toClip);
-            Smudge(now.Smudges, now.Picture.TexelsOf(piece.Bounds.Under(_toClip)));
+            if (smudges is not null)
+                Smudge(smudges, Now.Picture.TexelsOf(piece.Bounds.Under(_toClip)));
         }
+        device.Gl.CullFace(TriangleFace.Back);
     }
 
     private static void Smudge(List<Rectangle> smudges, Rectangle texels)
