@@ -10,10 +10,14 @@ internal sealed unsafe class Device(GL gl)
     /// <summary>Sending a frame in parts lets a software renderer fill one part while it places the corners of the next.</summary>
     private const int TrianglesSentTogether = 8000;
 
+    /// <summary>The first part of a picture goes sooner, so that the renderer has something to fill once it has cleared.</summary>
+    private const int TrianglesSentFirst = 2000;
+
     private uint _framebuffer;
     private int _drawCalls;
     private int _triangles;
     private int _unsent;
+    private int _sendAt;
 
     public GL Gl => gl;
     public Viewport Area { get; private set; }
@@ -40,7 +44,8 @@ internal sealed unsafe class Device(GL gl)
     }
 
     /// <summary>Begins a frame's count of draw calls and triangles, for a picture of that size.</summary>
-    public void BeginFrame(Viewport area) => (Area, _drawCalls, _triangles, _unsent) = (area, 0, 0, 0);
+    public void BeginFrame(Viewport area) =>
+        (Area, _drawCalls, _triangles, _unsent, _sendAt) = (area, 0, 0, 0, TrianglesSentTogether);
 
     /// <summary>Clears the picture that the frame is drawn on, and aims at it.</summary>
     public void Clear(uint framebuffer, Colour background)
@@ -50,8 +55,9 @@ internal sealed unsafe class Device(GL gl)
         gl.DepthMask(true);
         gl.ClearColor(background.R, background.G, background.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
-        // Sent at once, so that a software renderer clears while the rest of the frame is gathered and set up.
+        // Sent at once, so that a software renderer clears while the first part is set up.
         gl.Flush();
+        (_unsent, _sendAt) = (0, TrianglesSentFirst);
     }
 
     public FrameStatistics EndFrame()
@@ -137,9 +143,9 @@ internal sealed unsafe class Device(GL gl)
         );
         _drawCalls++;
         _triangles += indices / 3;
-        if ((_unsent += indices / 3) < TrianglesSentTogether)
+        if ((_unsent += indices / 3) < _sendAt)
             return;
-        _unsent = 0;
+        (_unsent, _sendAt) = (0, TrianglesSentTogether);
         gl.Flush();
     }
 
