@@ -1,3 +1,4 @@
+using System.Drawing;
 using Silk.NET.OpenGL;
 
 namespace HiddenHorns.Desktop;
@@ -77,17 +78,25 @@ internal sealed unsafe class Device(GL gl)
             return;
         var (x, y, width, height) = Area;
         gl.ClearColor(colour.R, colour.G, colour.B, 1);
-        gl.Enable(EnableCap.ScissorTest);
         foreach (var side in (ReadOnlySpan<int>)[0, 1])
         {
             // The far bar can be a pixel wider than the near one.
-            if (x > 0)
-                gl.Scissor(side * (x + width), 0, (uint)(x + side), (uint)height);
-            else
-                gl.Scissor(0, side * (y + height), (uint)width, (uint)(y + side));
+            KeepTo(
+                x > 0
+                    ? new(side * (x + width), 0, x + side, height)
+                    : new Rectangle(0, side * (y + height), width, y + side)
+            );
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
-        gl.Disable(EnableCap.ScissorTest);
+        KeepTo(null);
+    }
+
+    /// <summary>Keeps what comes next to some pixels of the picture, or lets it reach all of them again.</summary>
+    public void KeepTo(Rectangle? pixels)
+    {
+        Switch(EnableCap.ScissorTest, pixels is not null);
+        if (pixels is { } kept)
+            gl.Scissor(kept.X, kept.Y, (uint)kept.Width, (uint)kept.Height);
     }
 
     public void AimAtGameArea()

@@ -1,3 +1,4 @@
+using System.Drawing;
 using Silk.NET.OpenGL;
 
 namespace HiddenHorns.Desktop;
@@ -68,8 +69,8 @@ internal sealed class PanePainter(Device device, MeshShaders shaders)
         device.Gl.Disable(EnableCap.StencilTest);
     }
 
-    /// <summary>The part of a view that the panes cover, as a view of its own.</summary>
-    public static Matrix4x4 ViewThrough(List<Piece> panes, in View view)
+    /// <summary>The part of a view that the panes cover: as a view of its own, and as the pixels of the area it is drawn on.</summary>
+    public static (Matrix4x4 View, Rectangle Pixels) ViewThrough(List<Piece> panes, in View view, Viewport area)
     {
         var (min, max) = (Vector2.One, -Vector2.One);
         foreach (var pane in panes)
@@ -84,10 +85,22 @@ internal sealed class PanePainter(Device device, MeshShaders shaders)
                 (min, max) = (Vector2.Min(min, place), Vector2.Max(max, place));
             }
         }
-        return view.ToClip
+        var through =
+            view.ToClip
             * Matrix4x4.CreateTranslation(new(-(min + max) / 2, 0))
             * Matrix4x4.CreateScale(new Vector3(new Vector2(2) / (max - min), 1));
+        var (low, high) = (PixelOf(min, area), PixelOf(max, area));
+        var pixels = Rectangle.FromLTRB(
+            (int)MathF.Floor(low.X) - 1,
+            (int)MathF.Floor(low.Y) - 1,
+            (int)MathF.Ceiling(high.X) + 1,
+            (int)MathF.Ceiling(high.Y) + 1
+        );
+        return (through, Rectangle.Intersect(pixels, new(area.X, area.Y, area.Width, area.Height)));
     }
+
+    private static Vector2 PixelOf(Vector2 place, Viewport area) =>
+        new Vector2(area.X, area.Y) + (place + Vector2.One) / 2 * new Vector2(area.Width, area.Height);
 
     private static bool IsLit(in Piece pane) => pane.Material.Colour.WithAlpha(1) != Colour.Black;
 

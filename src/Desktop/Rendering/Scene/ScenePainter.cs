@@ -5,6 +5,7 @@ internal sealed class ScenePainter
 {
     private static readonly Colour RevealedShade = 0xB4C4E4;
 
+    private readonly Device _device;
     private readonly ShadowMap _settingShadows;
     private readonly ShadowMap _foregroundShadows;
     private readonly SurfacePainter _surfaces;
@@ -16,6 +17,7 @@ internal sealed class ScenePainter
 
     public ScenePainter(Device device, QuadBatch quads)
     {
+        _device = device;
         var shaders = new MeshShaders(device);
         var copier = new DepthCopier(device);
         _settingShadows = new(device, shaders, copier, size: 2048);
@@ -48,8 +50,12 @@ internal sealed class ScenePainter
             DrawSetting(stage, view, lighting);
         if (_panes.Open(stage.Panes, view))
         {
-            stage.Revealed.KeepWhatMayShowIn(PanePainter.ViewThrough(stage.Panes, view));
+            var (through, pixels) = PanePainter.ViewThrough(stage.Panes, view, _device.Area);
+            stage.Revealed.KeepWhatMayShowIn(through);
+            // The stencil keeps what is revealed to the panes; the scissor spares the renderer the rest of the picture.
+            _device.KeepTo(pixels);
             DrawRevealed(stage.Revealed, view);
+            _device.KeepTo(null);
             _panes.Close(stage.Panes, view);
         }
         _surfaces.DrawSolid(stage.Disguises, view, lighting);

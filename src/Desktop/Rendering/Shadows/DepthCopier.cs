@@ -49,13 +49,12 @@ internal sealed class DepthCopier
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
-        gl.Enable(EnableCap.ScissorTest);
         foreach (var part in parts)
         {
-            gl.Scissor(part.X, part.Y, (uint)part.Width, (uint)part.Height);
+            _device.KeepTo(part);
             _device.DrawCovering();
         }
-        gl.Disable(EnableCap.ScissorTest);
+        _device.KeepTo(null);
         gl.BindSampler(DepthPicture.TextureSlot, 0);
     }
 }
