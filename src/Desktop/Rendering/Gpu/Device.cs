@@ -114,6 +114,9 @@ internal sealed unsafe class Device(GL gl)
     /// <summary>What comes next replaces whatever lies behind it.</summary>
     public void DrawOpaque() => Set(DepthFunction.Lequal, writesDepth: true, blends: false);
 
+    /// <summary>What comes next replaces whatever lies behind it, and its depth too, however near that was.</summary>
+    public void DrawOver() => Set(DepthFunction.Always, writesDepth: true, blends: false);
+
     /// <summary>What comes next is premultiplied, and is laid over whatever lies behind it.</summary>
     public void DrawSeeThrough(DepthFunction test = DepthFunction.Lequal) =>
         Set(test, writesDepth: false, blends: true);
@@ -160,7 +163,8 @@ internal sealed unsafe class Device(GL gl)
 
     private void Set(DepthFunction test, bool writesDepth, bool blends)
     {
-        Switch(EnableCap.DepthTest, test != DepthFunction.Always);
+        // Depth is written only while it is tested, if only by a test that always passes.
+        Switch(EnableCap.DepthTest, test != DepthFunction.Always || writesDepth);
         gl.DepthFunc(test);
         gl.DepthMask(writesDepth);
         Switch(EnableCap.Blend, blends);

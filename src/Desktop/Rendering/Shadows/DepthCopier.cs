@@ -44,10 +44,7 @@ internal sealed class DepthCopier
         gl.BindSampler(DepthPicture.TextureSlot, _sampler);
         _shader.Use();
         gl.BindVertexArray(_noCorners);
-        gl.Enable(EnableCap.DepthTest);
-        gl.DepthFunc(DepthFunction.Always);
-        gl.DepthMask(true);
-        gl.Disable(EnableCap.Blend);
+        _device.DrawOver();
         gl.Disable(EnableCap.CullFace);
         foreach (var part in parts)
         {
