@@ -47,7 +47,6 @@ internal sealed class WorldRenderer
     /// <summary>Gathers a frame and draws its shadows; nothing is drawn on the picture yet.</summary>
     public void Gather(World world, Viewport area)
     {
-        _scene.BeginFrame();
         _device.BeginFrame(area);
         _stock.Keep(world);
         _canvases.Gather();

@@ -30,13 +30,6 @@ internal sealed class ScenePainter
         _hidden = new(device, shaders);
     }
 
-    /// <summary>Readies the shadows for a frame, before anything of it is drawn.</summary>
-    public void BeginFrame()
-    {
-        _settingShadows.RubOut();
-        _foregroundShadows.RubOut();
-    }
-
     /// <summary>Draws a stage's shadows, and nothing on the picture, which the renderer may still be filling.</summary>
     public void CastShadows(Stage stage, in View view) => ShadowsOf(stage)?.Draw(stage, view);
 

@@ -22,8 +22,10 @@ internal sealed class ShadowMap(Device device, MeshShaders shaders, DepthCopier 
     private Vector2 _fade;
     private int _stillSignature;
 
+    /// <summary>Takes the next turn, and draws on its picture what changed since it was last drawn.</summary>
     public void Draw(Stage stage, in View view)
     {
+        _turn = 1 - _turn;
         var wanted = SunView.For(stage, view);
         var hasMoved = !_sun.WillDoFor(wanted);
         if (hasMoved)
@@ -31,20 +33,11 @@ internal sealed class ShadowMap(Device device, MeshShaders shaders, DepthCopier 
         // Against the inverse of the depth: 0 at three quarters of the reach, and 1 at its end.
         _fade = stage.Setting is null ? default : new(4, -3 * SunView.SettingReach);
         _casters.Sort(stage.Casters, _toClip);
-        Now.Smudges.EnsureCapacity(stage.Casters.Count + 1);
         if (hasMoved || _casters.StillSignature != _stillSignature)
             DrawStill();
+        RubOut();
+        Now.Smudges.EnsureCapacity(stage.Casters.Count + 1);
         DrawMoving();
-    }
-
-    /// <summary>Takes the next turn, and rubs out what moved in its picture when it was last drawn.</summary>
-    public void RubOut()
-    {
-        _turn = 1 - _turn;
-        var now = Now;
-        copier.Copy(_still, now.Picture, now.IsStale ? [_still.Whole] : CollectionsMarshal.AsSpan(now.Smudges));
-        now.Smudges.Clear();
-        now.IsStale = false;
     }
 
     /// <summary>Lets the shaders that come next look up this turn's picture.</summary>
@@ -65,8 +58,20 @@ internal sealed class ShadowMap(Device device, MeshShaders shaders, DepthCopier 
         device.ClearDepth();
         DrawCasters(_casters.Still, smudges: null);
         _stillSignature = _casters.StillSignature;
-        copier.Copy(_still, Now.Picture, [_still.Whole]);
-        _turns[1 - _turn].IsStale = true;
+        foreach (var turn in _turns)
+            turn.IsStale = true;
+    }
+
+    /// <summary>
+    /// Rubs out what moved in this turn's picture when it was last drawn. Done just before it is drawn again, and not
+    /// as the frame begins, which leaves the renderer less to wait for while the frame is gathered.
+    /// </summary>
+    private void RubOut()
+    {
+        var now = Now;
+        copier.Copy(_still, now.Picture, now.IsStale ? [_still.Whole] : CollectionsMarshal.AsSpan(now.Smudges));
+        now.Smudges.Clear();
+        now.IsStale = false;
     }
 
     private void DrawMoving()
