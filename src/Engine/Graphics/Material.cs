@@ -6,6 +6,9 @@ public enum Surface
     /// <summary>Opaque, lit and casting shadows.</summary>
     Solid,
 
+    /// <summary>Opaque, casting no shadow, and in its own colours whatever the light and the fog: an ink outline.</summary>
+    Unlit,
+
     /// <summary>Lit and see-through by its alpha: glass, and pictures laid on other surfaces.</summary>
     Clear,
 

@@ -64,10 +64,13 @@ internal sealed class SurfacePainter(Device device, MeshShaders shaders)
         }
 
         var shader = shaders.Pose(piece, shading, view.ToClip);
-        var colour = material.Surface == Surface.Solid ? material.Colour.WithAlpha(1) : material.Colour;
+        var isOpaque = material.Surface is Surface.Solid or Surface.Unlit;
+        var colour = isOpaque ? material.Colour.WithAlpha(1) : material.Colour;
         shader.Set("tint", colour.Premultiplied(glows: material.Surface == Surface.Glow));
         shader.Set("uvOffset", material.TextureOffset);
-        SetFog(shader, piece.IsInSetting && !material.IgnoresFog ? lighting.Fog : default);
+        // Unlit shading fades into the fog by growing clear, which an opaque surface cannot.
+        var isFogged = piece.IsInSetting && !material.IgnoresFog && material.Surface != Surface.Unlit;
+        SetFog(shader, isFogged ? lighting.Fog : default);
         if (isLit)
             SetLight(shader, piece, view, lighting);
         shaders.Draw(piece, view, sights);
