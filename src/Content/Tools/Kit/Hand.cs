@@ -20,9 +20,7 @@ internal static class Hand
             using (mesh.At(new(0.07f, -0.22f, -0.2f), new(-32, -16, 0)))
             {
                 mesh.Hoop(default, 0.09f, 0.042f, Palette.White);
-                // Long enough to leave the screen in every pose, and no longer: a sleeve that reached far past the
-                // screen's edge made the whole hand slower to draw.
-                mesh.Cylinder(default, new(0, 0, -1.2f), 0.105f, Palette.Blue, 0.14f);
+                mesh.Cylinder(default, new(0, 0, -2.4f), 0.105f, Palette.Blue, 0.17f);
                 mesh.Hoop(new(0, 0, -0.09f), 0.1f, 0.03f, Palette.Gold);
             }
         }
