@@ -6,8 +6,11 @@ public enum Surface
     /// <summary>Opaque, lit and casting shadows.</summary>
     Solid,
 
-    /// <summary>Opaque, casting no shadow, and in its own colours whatever the light and the fog: an ink outline.</summary>
-    Unlit,
+    /// <summary>
+    /// The ink outline of a closed solid: a slightly larger copy of it, turned inside out, so that it shows only past the
+    /// solid's edge. Opaque, casting no shadow, and in its own colours whatever the light and the fog.
+    /// </summary>
+    Ink,
 
     /// <summary>Lit and see-through by its alpha: glass, and pictures laid on other surfaces.</summary>
     Clear,

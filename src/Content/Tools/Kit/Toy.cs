@@ -6,7 +6,7 @@ internal sealed class Toy(string name, Action<MeshBuilder> model)
     private const float InkWidth = 0.011f;
     private const uint InkRgba = 0xFF50232B;
 
-    private static readonly Material Ink = new(Surface.Unlit) { Name = "Ink" };
+    private static readonly Material Ink = new(Surface.Ink) { Name = "Ink" };
 
     private readonly Lazy<Mesh> _mesh = new(() => Outlined(MeshBuilder.Model(name, mesh => Rounded(mesh, model))));
 

@@ -12,7 +12,10 @@ internal sealed class GpuMesh : IDisposable
     private readonly uint _indices;
     private readonly float[] _weights;
     private readonly Vertex[] _blended;
+    private readonly InkRim? _rim;
+    private readonly uint _rimIndices;
     private uint _outlineNormals;
+    private bool _isRimBound;
 
     public GpuMesh(GL gl, Mesh mesh)
     {
@@ -28,14 +31,35 @@ internal sealed class GpuMesh : IDisposable
         gl.Attribute<Vertex>(2, nameof(Vertex.Uv), 2);
         gl.Attribute<Vertex>(3, nameof(Vertex.Rgba), 4, VertexAttribPointerType.UnsignedByte);
         gl.Attribute<Vertex>(4, nameof(Vertex.Bone), 2, VertexAttribPointerType.UnsignedByte);
+        if (mesh.Parts.Find(part => part.Material.Surface == Surface.Ink) is { } ink)
+            (_rim, _rimIndices) = (new(mesh, ink), gl.GenBuffer());
     }
 
     /// <summary>Makes the mesh the one that is drawn next, pulled into shape by those blend weights.</summary>
     public void Bind(ReadOnlySpan<float> weights)
     {
         _gl.BindVertexArray(_layout);
+        if (_isRimBound)
+        {
+            _gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
+            _isRimBound = false;
+        }
         if (!weights.SequenceEqual(_weights))
             Blend(weights);
+    }
+
+    /// <summary>
+    /// Makes the faces of the mesh's ink outline that may show from an eye, in the mesh's own space, the ones drawn next.
+    /// </summary>
+    /// <returns>How many indices they take, drawn from the first.</returns>
+    public int BindRim(Vector3 eye)
+    {
+        var picked = _rim!.Pick(eye);
+        _gl.BindVertexArray(_layout);
+        // A new store each time, so that the renderer may still read the last one.
+        _gl.Upload(BufferTargetARB.ElementArrayBuffer, _rimIndices, picked, BufferUsageARB.StreamDraw);
+        _isRimBound = true;
+        return picked.Length;
     }
 
     /// <summary>Adds what the outline shader reads to the mesh.</summary>
@@ -53,7 +77,7 @@ internal sealed class GpuMesh : IDisposable
     public void Dispose()
     {
         _gl.DeleteVertexArray(_layout);
-        foreach (var buffer in (ReadOnlySpan<uint>)[_vertices, _indices, _outlineNormals])
+        foreach (var buffer in (ReadOnlySpan<uint>)[_vertices, _indices, _outlineNormals, _rimIndices])
             _gl.DeleteBuffer(buffer);
     }
 

@@ -61,9 +61,15 @@ internal sealed class MeshShaders(Device device)
     /// <param name="sights">What is known of whether each of its clusters shows; those known to be hidden are skipped.</param>
     public void Draw(in Piece piece, in View view, ReadOnlySpan<Sight> sights = default)
     {
+        var mesh = piece.Renderer.Mesh;
+        if (piece.Slot < mesh.Parts.Count && mesh.Parts[piece.Slot].Material.Surface == Surface.Ink)
+        {
+            Matrix4x4.Invert(_bones[0], out var toMesh);
+            device.DrawTriangles(0, device.Meshes[mesh].BindRim(Vector3.Transform(view.Eye, toMesh)));
+            return;
+        }
         var smallBelow = FarFormBelowPixels * view.PixelSpan;
         // A figure's bounds hold it in any pose, so its own size, as modelled, says better how big it looks.
-        var mesh = piece.Renderer.Mesh;
         var reach = Vector3.Distance(mesh.Min, mesh.Max) / 2 * LongestAxis(_bones[0]);
         var isSmall = MathF.Min(reach, piece.Bounds.Radius) < piece.Depth * smallBelow;
         Draw(mesh, piece.Slot, piece.Renderer.BlendWeights, smallBelow, isSmall, sights);

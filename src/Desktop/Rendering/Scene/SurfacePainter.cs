@@ -64,12 +64,12 @@ internal sealed class SurfacePainter(Device device, MeshShaders shaders)
         }
 
         var shader = shaders.Pose(piece, shading, view.ToClip);
-        var isOpaque = material.Surface is Surface.Solid or Surface.Unlit;
+        var isOpaque = material.Surface is Surface.Solid or Surface.Ink;
         var colour = isOpaque ? material.Colour.WithAlpha(1) : material.Colour;
         shader.Set("tint", colour.Premultiplied(glows: material.Surface == Surface.Glow));
         shader.Set("uvOffset", material.TextureOffset);
         // Unlit shading fades into the fog by growing clear, which an opaque surface cannot.
-        var isFogged = piece.IsInSetting && !material.IgnoresFog && material.Surface != Surface.Unlit;
+        var isFogged = piece.IsInSetting && !material.IgnoresFog && material.Surface != Surface.Ink;
         SetFog(shader, isFogged ? lighting.Fog : default);
         if (isLit)
             SetLight(shader, piece, view, lighting);

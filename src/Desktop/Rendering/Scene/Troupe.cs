@@ -42,7 +42,7 @@ internal sealed class Troupe
 
     public void Add(in Piece piece)
     {
-        if (piece.Material.Surface is Surface.Solid or Surface.Unlit)
+        if (piece.Material.Surface is Surface.Solid or Surface.Ink)
         {
             Solid.Add(piece);
             return;
