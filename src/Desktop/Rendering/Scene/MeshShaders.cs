@@ -26,7 +26,10 @@ internal sealed class MeshShaders(Device device)
     /// <summary>The most clusters out of view that are drawn anyway, rather than spend another draw call.</summary>
     private const int LongestGap = 1;
 
-    /// <summary>How many pixels from its middle to its corners a mesh may reach on screen and still be drawn in its far form.</summary>
+    /// <summary>
+    /// How many pixels from its middle to its corners a mesh may reach on screen, or texels in a shadow, and still be drawn
+    /// in its far form.
+    /// </summary>
     private const float FarFormBelowPixels = 120;
 
     private readonly Dictionary<Shading, ShaderProgram> _programs = [];
@@ -54,7 +57,7 @@ internal sealed class MeshShaders(Device device)
         return shader;
     }
 
-    /// <summary>Draws a piece in its near form: into a shadow, a window or an outline.</summary>
+    /// <summary>Draws a piece in its near form: into a window or an outline.</summary>
     public void Draw(in Piece piece) => Draw(piece.Renderer.Mesh, piece.Slot, piece.Renderer.BlendWeights, 0, false);
 
     /// <summary>Draws a piece as the eye sees it: whatever looks small there, in its far form.</summary>
@@ -70,8 +73,7 @@ internal sealed class MeshShaders(Device device)
         }
         var smallBelow = FarFormBelowPixels * view.PixelSpan;
         // A figure's bounds hold it in any pose, so its own size, as modelled, says better how big it looks.
-        var reach = Vector3.Distance(mesh.Min, mesh.Max) / 2 * LongestAxis(_bones[0]);
-        var isSmall = MathF.Min(reach, piece.Bounds.Radius) < piece.Depth * smallBelow;
+        var isSmall = MathF.Min(ModelledReach(mesh), piece.Bounds.Radius) < piece.Depth * smallBelow;
         Draw(mesh, piece.Slot, piece.Renderer.BlendWeights, smallBelow, isSmall, sights);
     }
 
@@ -90,13 +92,22 @@ internal sealed class MeshShaders(Device device)
             device.DrawTriangles(form.Start, form.Count);
     }
 
-    public void DrawShadow(in Piece piece, in Matrix4x4 toClip)
+    /// <summary>
+    /// Draws a piece into a shadow: a figure as its silhouette, and whatever looks small in the shadow in its far form.
+    /// </summary>
+    /// <param name="texelSpan">How wide a texel of the shadow is.</param>
+    public void DrawShadow(in Piece piece, in Matrix4x4 toClip, float texelSpan)
     {
         Pose(piece, Shading.Depth, toClip);
+        var mesh = piece.Renderer.Mesh;
         if (piece.Renderer.Bones.Count > 0)
-            Draw(device.Silhouettes[piece.Renderer.Mesh], piece.Slot, weights: [], 0, false);
-        else
-            Draw(piece);
+        {
+            Draw(device.Silhouettes[mesh], piece.Slot, weights: [], 0, false);
+            return;
+        }
+        // The sun's view shrinks nothing with distance: its w is always 1.
+        var smallBelow = FarFormBelowPixels * texelSpan;
+        Draw(mesh, piece.Slot, piece.Renderer.BlendWeights, smallBelow, ModelledReach(mesh) < smallBelow);
     }
 
     /// <summary>The clusters of a part of a mesh that is drawn cluster by cluster, or null.</summary>
@@ -171,6 +182,9 @@ internal sealed class MeshShaders(Device device)
             form = far[i];
         return true;
     }
+
+    /// <summary>How far the mesh reaches from its middle as it is modelled, at the scale that it is posed at.</summary>
+    private float ModelledReach(Mesh mesh) => Vector3.Distance(mesh.Min, mesh.Max) / 2 * LongestAxis(_bones[0]);
 
     private static float LongestAxis(in Matrix4x4 matrix) =>
         MathF.Max(

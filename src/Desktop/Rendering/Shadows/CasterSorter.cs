@@ -11,7 +11,9 @@ internal sealed class CasterSorter
     /// <summary>Changes whenever <see cref="Still"/> does.</summary>
     public int StillSignature { get; private set; }
 
-    public void Sort(List<Piece> casters, in Matrix4x4 toClip)
+    /// <param name="shaded">Where, in the sun's clip space, the eye may see shadows, if that is known: a moving caster
+    /// wholly outside it is left out.</param>
+    public void Sort(List<Piece> casters, in Matrix4x4 toClip, ConvexOutline? shaded)
     {
         Still.Clear();
         Moving.Clear();
@@ -25,11 +27,19 @@ internal sealed class CasterSorter
             var isStill = _stillness.IsStill(piece.Renderer);
             if (!piece.Bounds.MayShowIn(toClip))
                 continue;
-            (isStill ? Still : Moving).Add(piece);
             if (isStill)
+            {
+                Still.Add(piece);
                 signature.Add(HashCode.Combine(piece.Renderer, piece.Slot, piece.Bounds));
+            }
+            else if (shaded is not { } outline || MayShade(outline, piece.Bounds.Under(toClip)))
+                Moving.Add(piece);
         }
         StillSignature = signature.ToHashCode();
         _stillness.EndFrame();
     }
+
+    /// <summary>The sun looks along the depth of its clip space, so a caster shades only what lies behind it there.</summary>
+    private static bool MayShade(in ConvexOutline shaded, in Bounds caster) =>
+        shaded.MayOverlap(caster.Centre.AsVector2(), caster.Reach.AsVector2());
 }

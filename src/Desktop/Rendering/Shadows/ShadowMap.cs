@@ -32,7 +32,7 @@ internal sealed class ShadowMap(Device device, MeshShaders shaders, DepthCopier 
             (_sun, _toClip) = (wanted, wanted.ToClip(size - 2));
         // Against the inverse of the depth: 0 at three quarters of the reach, and 1 at its end.
         _fade = stage.Setting is null ? default : new(4, -3 * SunView.SettingReach);
-        _casters.Sort(stage.Casters, _toClip);
+        _casters.Sort(stage.Casters, _toClip, stage.Setting is null ? null : ShadedOutline(view));
         if (hasMoved || _casters.StillSignature != _stillSignature)
             DrawStill();
         RubOut();
@@ -51,6 +51,28 @@ internal sealed class ShadowMap(Device device, MeshShaders shaders, DepthCopier 
     }
 
     private Turn Now => _turns[_turn];
+
+    /// <summary>
+    /// Where the sun sees the view out to the depth at which the setting's shadows have faded: a caster whose box lies
+    /// outside that casts no shadow that the eye can see.
+    /// </summary>
+    private ConvexOutline ShadedOutline(in View view)
+    {
+        var (ahead, spread) = (view.Eye + view.Forward * SunView.SettingReach, view.Spread * SunView.SettingReach);
+        var (right, up) = (view.Right * spread.X, view.Up * spread.Y);
+        ReadOnlySpan<Vector3> corners =
+        [
+            view.Eye,
+            ahead - right - up,
+            ahead + right - up,
+            ahead + right + up,
+            ahead - right + up,
+        ];
+        Span<Vector2> seen = stackalloc Vector2[corners.Length];
+        for (var i = 0; i < corners.Length; i++)
+            seen[i] = Vector3.Transform(corners[i], _toClip).AsVector2();
+        return new(seen);
+    }
 
     private void DrawStill()
     {
@@ -89,7 +111,7 @@ internal sealed class ShadowMap(Device device, MeshShaders shaders, DepthCopier 
         device.Gl.CullFace(TriangleFace.Front);
         foreach (var piece in casters)
         {
-            shaders.DrawShadow(piece, _toClip);
+            shaders.DrawShadow(piece, _toClip, texelSpan: 2 * _sun.Radius / (size - 2));
             if (smudges is not null)
                 Smudge(smudges, Now.Picture.TexelsOf(piece.Bounds.Under(_toClip)));
         }
