@@ -1,6 +1,9 @@
 namespace HiddenHorns.Desktop;
 
-/// <summary>Makes a figure's stand-in for casting shadows, with a fraction of its triangles.</summary>
+/// <summary>
+/// Makes a figure's stand-in for casting shadows, with a fraction of its triangles: its far form, with the corners
+/// that lie close together merged.
+/// </summary>
 internal static class Silhouette
 {
     /// <summary>The corners of one bone that share a cube of this side become one.</summary>
@@ -12,7 +15,7 @@ internal static class Silhouette
         var corners = new List<Vertex>();
         var merged = Array.ConvertAll(mesh.Vertices, Merge);
         var (indices, parts) = (new List<int>(), new List<MeshPart>());
-        foreach (var part in mesh.Parts)
+        foreach (var part in mesh.FarParts.Count == mesh.Parts.Count ? mesh.FarParts : mesh.Parts)
         {
             var start = indices.Count;
             for (var i = part.Start; i < part.Start + part.Count; i += 3)
