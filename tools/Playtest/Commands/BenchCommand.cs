@@ -3,15 +3,15 @@ using HiddenHorns.Content.Levels;
 
 namespace HiddenHorns.Playtest;
 
-/// <summary>
-/// Measures each level's frames at its busiest stop against those of an empty window, timed right before and after
-/// them: a machine that others share can drift by a third in speed within a run, and the empty frame drifts with it.
-/// </summary>
+/// <summary>Measures each level's frames at its busiest stop against those of an empty window.</summary>
 internal sealed class BenchCommand : Command
 {
     private const int ScanningFrames = 100;
 
-    /// <summary>Timed on either side of each stop, and before and after the levels for a yardstick of the whole run.</summary>
+    /// <summary>
+    /// Timed before the levels and again after them, for the median of both: an empty frame is short, and a slow moment
+    /// of the machine while so few are timed would move the yardstick of every level.
+    /// </summary>
     private const int EmptyFrames = 300;
 
     /// <summary>A rescue has no scanner, and its devils do not wait.</summary>
@@ -37,61 +37,45 @@ internal sealed class BenchCommand : Command
         campaign.ReachMenu();
         var emptyBefore = meter.TimeEmpty(EmptyFrames);
 
-        List<(int Id, StopCost Stop)> levels = [];
-        Console.WriteLine(
-            "level  median ms  99th ms  empty ms  x empty  draw calls  triangles  bytes a frame  load ms"
-        );
+        List<(int Id, double Median)> levels = [];
+        Console.WriteLine("level  median ms  99th ms  draw calls  triangles  bytes a frame  load ms");
         while (levels.Count < (_choice.CountOf(args) ?? campaign.PassLength))
         {
             var (id, load) = (game.Levels.CurrentLevelId, loads.Milliseconds);
-            var (cost, empty) = BusiestStop(game, campaign, meter);
-            levels.Add((id, new(cost, empty)));
+            var cost = BusiestStop(game, campaign, meter);
+            levels.Add((id, cost.Median));
             Console.WriteLine(
-                $"{id, 5}  {cost.Median, 9:0.0}  {cost.Slowest, 7:0.0}  {empty, 8:0.0}  {cost.Median / empty, 7:0.0}  "
-                    + $"{cost.Drawn.DrawCalls, 10}  {cost.Drawn.Triangles, 9}  {cost.BytesPerFrame, 13}  {load, 7:0}"
+                $"{id, 5}  {cost.Median, 9:0.0}  {cost.Slowest, 7:0.0}  {cost.Drawn.DrawCalls, 10}  "
+                    + $"{cost.Drawn.Triangles, 9}  {cost.BytesPerFrame, 13}  {load, 7:0}"
             );
         }
 
         var emptyAfter = meter.TimeEmpty(EmptyFrames);
-        var wholeRun = FrameMeter.Median([.. emptyBefore, .. emptyAfter]);
-        var (worstId, worst) = levels.MaxBy(level => level.Stop.Times);
-        var (slowestId, slowest) = levels.MaxBy(level => level.Stop.Cost.Median);
+        var empty = FrameMeter.Median([.. emptyBefore, .. emptyAfter]);
+        var worst = levels.MaxBy(level => level.Median);
         Console.WriteLine(
-            $"empty frame: {wholeRun:0.0} ms ({FrameMeter.Median(emptyBefore):0.0} before the levels, "
+            $"empty frame: {empty:0.0} ms ({FrameMeter.Median(emptyBefore):0.0} before the levels, "
                 + $"{FrameMeter.Median(emptyAfter):0.0} after)"
         );
-        Console.WriteLine(
-            $"slowest level {slowestId}: {slowest.Cost.Median / wholeRun:0.0} x the empty frame of the whole run"
-        );
-        Console.WriteLine($"worst level {worstId}: {worst.Times:0.0} x the empty frames timed on either side of it");
+        Console.WriteLine($"worst level {worst.Id}: {worst.Median / empty:0.0} x the empty frame");
     }
 
-    /// <summary>The stop whose frames cost the most times the empty frames timed on either side of them.</summary>
-    private static StopCost BusiestStop(Playthrough game, CampaignRun campaign, FrameMeter meter)
+    private static FrameCost BusiestStop(Playthrough game, CampaignRun campaign, FrameMeter meter)
     {
-        Dictionary<int, StopCost> stops = [];
+        Dictionary<int, FrameCost> stops = [];
         campaign.Bot.Noticed += Measure;
         campaign.PlayLevel();
         campaign.Bot.Noticed -= Measure;
-        return stops.Values.MaxBy(stop => stop.Times);
+        return stops.Values.MaxBy(cost => cost.Median);
 
         void Measure(Moment moment)
         {
             if (
-                moment is not (Moment.Scan or Moment.Aim)
-                || game.Phases?.GetCurrentPhaseIndex() is not { } phase
-                || stops.ContainsKey(phase)
+                moment is Moment.Scan or Moment.Aim
+                && game.Phases?.GetCurrentPhaseIndex() is { } phase
+                && !stops.ContainsKey(phase)
             )
-                return;
-            var before = meter.TimeEmpty(EmptyFrames);
-            var cost = meter.Measure(moment == Moment.Scan ? ScanningFrames : RescueFrames, game);
-            stops[phase] = new(cost, FrameMeter.Median([.. before, .. meter.TimeEmpty(EmptyFrames)]));
+                stops[phase] = meter.Measure(moment == Moment.Scan ? ScanningFrames : RescueFrames, game);
         }
-    }
-
-    /// <param name="Empty">The median of the empty frames timed on either side of the stop's, in milliseconds.</param>
-    private readonly record struct StopCost(FrameCost Cost, double Empty)
-    {
-        public double Times => Cost.Median / Empty;
     }
 }
