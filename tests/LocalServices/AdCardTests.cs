@@ -44,8 +44,9 @@ public sealed class AdCardTests
     public void AShowingBannerAllocatesNothing()
     {
         using var run = ServicesRun.InGameplay();
-        // The runtime now and then makes something of its own, once and at a moment of its choosing, which may fall in
-        // either minute; what the banner made as it showed would fall in both.
+        // Once in some forty runs of the whole suite, a few bytes are made in one frame by something that no frame of
+        // the banner's asks for; that may fall in either minute, while what the banner made as it showed would fall in
+        // both.
         var minutes = new long[2];
         for (var i = 0; i < minutes.Length; i++)
         {
