@@ -114,9 +114,8 @@ internal sealed class HiddenScenery
         var gl = _device.Gl;
         gl.ColorMask(false, false, false, false);
         gl.DepthMask(false);
-        // Where a part is the nearest thing, the depth there is its own; nudged towards the eye, it passes there for sure.
-        gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(-1, -2);
+        // Every shader places a corner alike, so where a part is the nearest thing the test finds its own depth there and
+        // passes; what lies a hair under a floor or a tile does not.
         var still = CollectionsMarshal.AsSpan(Still);
         foreach (ref readonly var piece in still)
         {
@@ -126,7 +125,6 @@ internal sealed class HiddenScenery
         }
         if (_isCreeping && !still.IsEmpty)
             Retest(still, view);
-        gl.Disable(EnableCap.PolygonOffsetFill);
         gl.DepthMask(true);
         gl.ColorMask(true, true, true, true);
     }

@@ -1,5 +1,8 @@
 // Places a mesh. All that can be worked out per corner is, because a software renderer pays dearly for each pixel.
 
+// Placed alike in every variant, so that a part drawn again to test whether it shows meets its own depth exactly.
+invariant gl_Position;
+
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec2 cornerUv;
