@@ -27,6 +27,26 @@ public sealed class ExpressionTests : IDisposable
     }
 
     [Fact]
+    public void ACitizenFaceTakesNoDevilLoopsButWarnsOfTheWrongCalls()
+    {
+        var face = Units.Citizen(Looks.Kid, Acts.Chat).Spawn().Get<UnitReactionHandler>()!._expressionControllerl!;
+
+        face.DevilTalking(true);
+        face.DevilSadWoow(true);
+        face.DevilEvilSmile(true);
+        face.DevilTalking(false);
+        _box.Play(1);
+
+        Assert.Equal(
+            [
+                $"DevilEvilSmile called on non-Devil character: {face.Object.Name}. This function is only for Devil expressions.",
+                $"SetDevilExpression called on non-Devil character: {face.Object.Name}",
+            ],
+            _box.Log
+        );
+    }
+
+    [Fact]
     public void EveryPictureThatAFaceShowsWasListedForTheRendererWhenItWoke()
     {
         var face = Units.Citizen(Looks.Kid, Acts.Chat).Spawn().Get<UnitReactionHandler>()!._expressionControllerl!;

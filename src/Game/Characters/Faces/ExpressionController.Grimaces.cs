@@ -7,7 +7,8 @@ public sealed partial class ExpressionController
 
     public void DevilTalking(bool on)
     {
-        if (!isDevilExpression)
+        // A citizen's face ignores a start, but a stop still warns through the shape it tries to set.
+        if (on && !isDevilExpression)
             return;
         if (on)
             StopDevilLoop();
