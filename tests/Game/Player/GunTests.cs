@@ -115,6 +115,29 @@ public sealed class GunTests
     }
 
     [Fact]
+    public void TheLasersSparksOutlastTheGunBeingPutAwayButNotBeingDeactivated()
+    {
+        using var range = ShootingRange.Armed("WPN_1");
+        var devil = range.Stand(Tags.Devil);
+        var sparks = ((LaserGunController)range.Gun).impactEffectPrefab!.Name;
+        bool Sparkling() => range.Game.World.Top.Tree().Exists(item => item.Name == sparks);
+
+        range.Game.Tap(devil.Pixel);
+        range.Game.Wait(0.05f);
+        range.Player.ResetTools();
+        range.Game.Wait(0.05f);
+        Assert.True(Sparkling());
+
+        range.Player.SetupTools();
+        range.Gun.Activate();
+        range.Game.Wait(Settle);
+        range.Game.Tap(range.Stand(Tags.Devil, x: 1.5f).Pixel);
+        range.Game.Wait(0.05f);
+        range.Gun.Deactivate();
+        Assert.False(Sparkling());
+    }
+
+    [Fact]
     public void ARecoilCutShortByTheNextShotLeavesTheModelStraight()
     {
         using var range = ShootingRange.Armed(DoubleBarrel);

@@ -51,6 +51,9 @@ public sealed class LaserGunController : HitscanGun
         Replace(ref _currentMissImpactEffect, null);
     }
 
+    // Put away, the gun takes its flash with it; the sparks where it struck fade in their own time.
+    protected override void OnDisabled() => Replace(ref _currentLaserEffect, null);
+
     protected override void OnStart()
     {
         Enabled = gunModel is not null && laserOriginPoint is not null;
