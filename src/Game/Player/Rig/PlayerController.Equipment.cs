@@ -55,6 +55,7 @@ public sealed partial class PlayerController
         if (spawned.Get<T>() is { } tool)
             return tool;
         Log.Error($"PlayerController: The template {template.Name} has no {lacking}.");
+        // Nothing would own it, and it would hang in front of the camera for good.
         spawned.Destroy();
         return null;
     }
