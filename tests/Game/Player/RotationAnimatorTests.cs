@@ -32,6 +32,22 @@ public sealed class RotationAnimatorTests : EngineTest
     }
 
     [Fact]
+    public void ARelativeTurnEndsThatFarFromWhereItBeganInTheWorldThoughTheRideTurnsBeneathIt()
+    {
+        var ride = SceneObject.Create("Ride");
+        var rig = ride.Child("Rig");
+        var animator = rig.Add(new RotationAnimator { mainCamera = _animator.mainCamera });
+        Sandbox.Step();
+
+        animator.RotateToTarget(new(0, 30, 0), 1, Ease.Linear, isRelative: true);
+        Sandbox.Play(0.5f);
+        ride.Euler = new(0, 20, 0);
+        Sandbox.Play(0.6f);
+
+        Assert.Equal(30, rig.Euler.Y, 0.01f);
+    }
+
+    [Fact]
     public void ATargetOverheadTurnsNothing()
     {
         _animator.StartLookAt(SceneObject.Create("Bird", new(0.01f, 9, 0)));

@@ -32,7 +32,7 @@ public sealed class RotationAnimator : Component
             Rotate(entry, entry.citymetarotation);
     }
 
-    /// <summary>A relative turn is added to the rig's angles; any other sets its yaw in the world.</summary>
+    /// <summary>A relative turn is added to the rig's angles in the world; any other sets its yaw there.</summary>
     public void RotateToTarget(Vector3 targetRotation, float duration, Ease easeType, bool isRelative)
     {
         if (targetObject is not { } rig)
@@ -40,7 +40,10 @@ public sealed class RotationAnimator : Component
         rig.CompleteTweens();
         var from = rig.LocalEuler;
         if (isRelative)
-            Tween.Value(rig, 0, 1, duration, t => rig.LocalEuler = from + targetRotation * t, easeType);
+        {
+            var start = rig.Euler;
+            Tween.Value(rig, 0, 1, duration, t => rig.Euler = start + targetRotation * t, easeType);
+        }
         else
             rig.TurnTo(Angles.Euler(from.WithY(targetRotation.Y)), duration, easeType);
     }
