@@ -1,3 +1,4 @@
+using HiddenHorns.LocalServices;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -52,7 +53,7 @@ public sealed record Setup
 
     private static void ServeOrder(string folder, IReadOnlyList<int> ids)
     {
-        var path = Path.Combine(folder, "services.json");
+        var path = Path.Combine(folder, ServiceSettings.FileName);
         var services = File.Exists(path) ? JObject.Parse(File.ReadAllText(path)) : [];
         var order = JsonConvert.SerializeObject(new RemoteLevelIDsWrapper { LevelIDs = [.. ids] });
         services.Merge(new JObject { ["remoteConfig"] = new JObject { [ConstantsManager.LevelIDs] = order } });
