@@ -5,9 +5,9 @@ namespace HiddenHorns.Tests;
 
 public sealed class ExpressionTests : IDisposable
 {
-    private readonly Sandbox _box = new();
+    private readonly Sandbox _sandbox = new();
 
-    public void Dispose() => _box.Dispose();
+    public void Dispose() => _sandbox.Dispose();
 
     [Fact]
     public void DeathOverrulesTerrorAndStopsTheIdling()
@@ -20,10 +20,10 @@ public sealed class ExpressionTests : IDisposable
         face.SetDeathExpression(true);
         face.Terrify(true);
         face.Blink(true);
-        _box.Play(12);
+        _sandbox.Play(12);
 
         Assert.Same(face.deathEyesTexture, eyes.Texture);
-        Assert.Equal(["ExpressionController: Cannot set Terrify expression while character is dead."], _box.Log);
+        Assert.Equal(["ExpressionController: Cannot set Terrify expression while character is dead."], _sandbox.Log);
     }
 
     [Fact]
@@ -35,14 +35,14 @@ public sealed class ExpressionTests : IDisposable
         face.DevilSadWoow(true);
         face.DevilEvilSmile(true);
         face.DevilTalking(false);
-        _box.Play(1);
+        _sandbox.Play(1);
 
         Assert.Equal(
             [
                 $"DevilEvilSmile called on non-Devil character: {face.Object.Name}. This function is only for Devil expressions.",
                 $"SetDevilExpression called on non-Devil character: {face.Object.Name}",
             ],
-            _box.Log
+            _sandbox.Log
         );
     }
 
@@ -67,7 +67,7 @@ public sealed class ExpressionTests : IDisposable
         {
             for (var frame = 0; frame < seconds * 60; frame++)
             {
-                _box.Step();
+                _sandbox.Step();
                 shown.UnionWith([sheets.Materials[0].Texture, sheets.Materials[1].Texture]);
             }
         }
@@ -81,18 +81,18 @@ public sealed class ExpressionTests : IDisposable
 
         (face.devilSadWoowAnimationSpeed, face.devilTalkingAnimationSpeed) = (1, 0.2f);
         face.DevilSadWoow(true);
-        _box.Play(0.5f);
+        _sandbox.Play(0.5f);
         Assert.Equal(50, Weight("Evil Sad Woow"), tolerance: 4);
         Assert.Equal(Weight("Evil Sad Woow"), Weight("Eye Blink"));
 
         face.DevilTalking(true);
-        _box.Play(0.1f);
+        _sandbox.Play(0.1f);
         Assert.Equal(42, Weight("Evil Talk"), tolerance: 9);
         Assert.Equal(Weight("Evil Talk"), mesh.BlendWeights.Sum());
 
         face.DevilTalking(false);
         face.SetDevilExpression(ExpressionTypeDevil.EvilAngry, 150);
-        _box.Play(0.1f);
+        _sandbox.Play(0.1f);
         Assert.Equal((100, 100), (Weight("Evil Angry"), mesh.BlendWeights.Sum()));
 
         float Weight(string shape) => mesh.BlendWeights[mesh.Mesh.IndexOfBlendShape(shape)];
