@@ -64,15 +64,21 @@ public sealed class ServicesRun : IDisposable
             )
             ?.Text[^1..];
 
-    public List<JObject> Lines(string service) =>
+    public List<JObject> Lines(string service) => Lines(_folder, service);
+
+    public List<string> Events(string containing) => Events(_folder, containing);
+
+    /// <summary>What one service has written to the journal in that data folder.</summary>
+    public static List<JObject> Lines(string folder, string service) =>
         [
-            .. File.ReadLines(Path.Combine(_folder, Journal.FileName))
+            .. File.ReadLines(Path.Combine(folder, Journal.FileName))
                 .Select(JObject.Parse)
                 .Where(line => (string?)line["service"] == service),
         ];
 
-    public List<string> Events(string containing) =>
-        [.. Lines("events").Select(line => (string)line["event"]!).Where(name => name.Contains(containing))];
+    /// <summary>The names of the events in the journal in that data folder that contain those words.</summary>
+    public static List<string> Events(string folder, string containing) =>
+        [.. Lines(folder, "events").Select(line => (string)line["event"]!).Where(name => name.Contains(containing))];
 
     public void Dispose()
     {

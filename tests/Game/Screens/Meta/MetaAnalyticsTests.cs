@@ -1,6 +1,4 @@
-using HiddenHorns.LocalServices;
 using HiddenHorns.Playtest;
-using Newtonsoft.Json.Linq;
 
 namespace HiddenHorns.Tests;
 
@@ -17,10 +15,6 @@ public sealed class MetaAnalyticsTests
         game.Win();
         game.ReachMenu();
 
-        var events = File.ReadLines(Path.Combine(game.World.DataFolder, Journal.FileName))
-            .Select(JObject.Parse)
-            .Where(line => (string?)line["service"] == "events")
-            .Select(line => (string)line["event"]!);
-        Assert.Equal([start, complete], events.Where(name => name.Contains("Meta")));
+        Assert.Equal([start, complete], ServicesRun.Events(game.World.DataFolder, "Meta"));
     }
 }
