@@ -1,6 +1,9 @@
 namespace HiddenHorns.Playtest;
 
-/// <summary>Pictures what a run of levels passes by: every screen, the metas, both shop tabs, and each gun with its reaction.</summary>
+/// <summary>
+/// Pictures what a run of levels passes by: every screen, the metas, both shop tabs, each gun with its reaction, and the
+/// city map as a city is freed.
+/// </summary>
 internal sealed class Gallery(string folder)
 {
     private const int Backdrop = 2;
