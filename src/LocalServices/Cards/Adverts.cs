@@ -28,7 +28,7 @@ internal sealed class Adverts
     ];
 
     private int _tipsDealt = Dice.Roll(0, Tips.Length - 1);
-    private int _toolsDealt = Dice.Roll(0, Tips.Length - 1);
+    private int _toolsDealt = Dice.Roll(0, Catalogue.UnlockOrder.Count - 1);
     private bool _isToolNext;
 
     public Advert NextTip() => Tips[_tipsDealt++ % Tips.Length];
