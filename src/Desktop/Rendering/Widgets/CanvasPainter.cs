@@ -1,3 +1,4 @@
+using System.Drawing;
 using Silk.NET.OpenGL;
 
 namespace HiddenHorns.Desktop;
@@ -96,16 +97,21 @@ internal sealed class CanvasPainter(Device device, QuadBatch quads)
     private void ClipTo(Vector4 clip)
     {
         quads.Flush();
+        device.KeepTo(clip == WholeCanvas ? null : PixelsOf(clip));
+    }
+
+    /// <summary>The pixels of the picture that a part of the canvas covers.</summary>
+    private Rectangle PixelsOf(Vector4 clip)
+    {
         var area = device.Area;
         var edges = Vector4.Round(
             (clip + new Vector4(Screen.Width, Screen.Height, Screen.Width, Screen.Height) / 2) * area.Density
         );
-        device.Switch(EnableCap.ScissorTest, clip != WholeCanvas);
-        device.Gl.Scissor(
+        return new(
             area.X + (int)edges.X,
             area.Y + (int)edges.Y,
-            (uint)MathF.Max(0, edges.Z - edges.X),
-            (uint)MathF.Max(0, edges.W - edges.Y)
+            (int)MathF.Max(0, edges.Z - edges.X),
+            (int)MathF.Max(0, edges.W - edges.Y)
         );
     }
 }
