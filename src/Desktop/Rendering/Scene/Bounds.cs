@@ -1,6 +1,6 @@
 namespace HiddenHorns.Desktop;
 
-/// <summary>An upright box around something in the world.</summary>
+/// <summary>A box with its sides along the axes: of the world, a mesh's own, a view or the canvas.</summary>
 internal readonly record struct Bounds(Vector3 Centre, Vector3 Reach)
 {
     public float Radius => Reach.Length();
