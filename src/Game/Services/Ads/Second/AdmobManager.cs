@@ -8,9 +8,13 @@ public sealed partial class AdmobManager : SecondNetworkClient<AdmobManager>
     public string rectBannerID = "";
     public string interstitialAdID = "";
     public string rewardedAdID = "";
+
+    /// <summary>The ads of each format have been requested, by <see cref="LoadAds"/>.</summary>
     public bool isAdmobInitialized;
 
+    /// <summary>The network has started; until then no rewarded ad is shown.</summary>
     private bool _isAdmobInitialized;
+
     private IAd? _interstitialAd;
     private IAd? _rewardedAd;
     private Action? _onReward;
