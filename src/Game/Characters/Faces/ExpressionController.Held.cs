@@ -15,16 +15,9 @@ public sealed partial class ExpressionController
 
     private bool IsHoldingExpression => _isDead || _isYawning || _isTerrified;
 
-    public void SetDeathExpression(bool on)
-    {
-        if (isDevilExpression)
-            return;
-        _isDead = on;
-        if (on)
-            Hold("Death", deathEyesTexture, deathMouthTexture);
-        else
-            ResumeIdling();
-    }
+    /// <summary>Death is the strongest of the held expressions: nothing overrules it.</summary>
+    public void SetDeathExpression(bool on) =>
+        SwitchHeld(on, ref _isDead, isOverruled: false, overruledBy: "", "Death", deathEyesTexture, deathMouthTexture);
 
     public void SetYawnExpression(bool on) =>
         SwitchHeld(
