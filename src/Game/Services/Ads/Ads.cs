@@ -33,7 +33,5 @@ public sealed class Ads : RunLong<Ads>
         HideRectBanner();
     }
 
-    protected override void OnStart() => After(FirstBannerDelay, Initialize);
-
-    private void Initialize() => ShowBanner();
+    protected override void OnStart() => After(FirstBannerDelay, ShowBanner);
 }
