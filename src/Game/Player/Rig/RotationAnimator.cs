@@ -38,14 +38,13 @@ public sealed class RotationAnimator : Component
         if (targetObject is not { } rig)
             return;
         rig.CompleteTweens();
-        var from = rig.LocalEuler;
         if (isRelative)
         {
             var start = rig.Euler;
             Tween.Value(rig, 0, 1, duration, t => rig.Euler = start + targetRotation * t, easeType);
         }
         else
-            rig.TurnTo(Angles.Euler(from.WithY(targetRotation.Y)), duration, easeType);
+            rig.TurnTo(Angles.Euler(rig.LocalEuler.WithY(targetRotation.Y)), duration, easeType);
     }
 
     public void ResetRotationToOriginalRotation(float time)
