@@ -37,7 +37,7 @@ public struct ConvexOutline
             for (var i = 0; i < sorted.Length; i++)
             {
                 var point = sorted[pass == 0 ? i : sorted.Length - 1 - i];
-                while (count >= start + 2 && Turn(hull[count - 2], hull[count - 1], point) <= 0)
+                while (count >= start + 2 && Vectors.Turn(hull[count - 2], hull[count - 1], point) <= 0)
                     count--;
                 hull[count++] = point;
             }
@@ -70,9 +70,6 @@ public struct ConvexOutline
         }
         return true;
     }
-
-    /// <summary>Above zero where the way from a through b to c bends anticlockwise.</summary>
-    private static float Turn(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 
     private static void SortAlongX(Span<Vector2> points)
     {

@@ -20,4 +20,8 @@ public static class Vectors
     /// <summary>A step towards a point that never overshoots it.</summary>
     public static Vector3 Towards(this Vector3 from, Vector3 to, float step) =>
         Vector3.Distance(from, to) <= step ? to : from + (to - from).Unit() * step;
+
+    /// <summary>Above zero where the way from a through b to c bends anticlockwise, below where it bends clockwise.</summary>
+    internal static float Turn(Vector2 a, Vector2 b, Vector2 c) =>
+        (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using static HiddenHorns.Engine.Vectors;
 
 namespace HiddenHorns.Engine;
 
@@ -85,8 +86,6 @@ public sealed partial class MeshBuilder
         }
         EndSolid();
     }
-
-    private static float Turn(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 
     /// <summary>Clips the ears off an anticlockwise outline.</summary>
     private static List<(int, int, int)> Triangulate(List<Vector2> points)
