@@ -37,9 +37,13 @@ public abstract class Collider : Component
 
     protected override void OnDisabled() => World.Current.Colliders.Remove(this);
 
-    /// <summary>How many directions along a line enters the shape, which is centred on zero; infinity for a miss.</summary>
+    /// <summary>
+    /// How many lengths of its direction a line runs from its origin before it enters the shape, which is centred on
+    /// zero; infinity for a miss.
+    /// </summary>
     private protected abstract float Entry(Vector3 origin, Vector3 direction);
 
+    /// <summary>The point of the shape, inside or on it, that lies nearest to a point; the shape is centred on zero.</summary>
     private protected abstract Vector3 Clamp(Vector3 point);
 
     private protected static float EntryIntoBall(Vector3 origin, Vector3 direction, float radius)

@@ -1,6 +1,5 @@
 namespace HiddenHorns.Engine;
 
-/// <summary>A ball.</summary>
 public sealed class BallCollider(float radius) : Collider
 {
     private protected override float Entry(Vector3 origin, Vector3 direction) =>
@@ -30,7 +29,6 @@ public sealed class CapsuleCollider(float radius, float height) : Collider
         new Vector3(0, Math.Clamp(point.Y, -_reach, _reach), 0).Towards(point, radius);
 }
 
-/// <summary>A box.</summary>
 public sealed class BoxCollider(Vector3 size) : Collider
 {
     private protected override float Entry(Vector3 origin, Vector3 direction)
