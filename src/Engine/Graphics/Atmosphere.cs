@@ -9,14 +9,3 @@ public sealed record Light(Vector3 ToSun, Colour Sun, Colour Shade)
 {
     public static readonly Light Noon = new(new Vector3(-0.45f, 0.75f, -0.5f).Unit(), 0xFFFBF0, 0xB9ADDC);
 }
-
-/// <summary>
-/// Marks the root of a set, such as a level. All below it is drawn in its light and behind any backdrop widget;
-/// everything else is drawn in front of backdrops, and there in <see cref="Light.Noon"/>.
-/// </summary>
-public sealed class Setting(Light light) : Component
-{
-    public Light Light { get; set; } = light;
-
-    internal override FramePhase Phase => FramePhase.Never;
-}
