@@ -49,7 +49,7 @@ public sealed partial class World
         Store.WriteIfAsked();
         if (_framesUntilTidy > 1)
             _framesUntilTidy--;
-        else if (_framesUntilTidy == 1 && _leavesScratch.IsCompleted)
+        else if (_framesUntilTidy == 1 && _tidyWaitsFor.IsCompleted)
         {
             _framesUntilTidy = 0;
             Guard(this, static world => world.Tidying?.Invoke());

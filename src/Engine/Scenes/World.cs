@@ -6,7 +6,7 @@ public sealed partial class World : IDisposable
     private static World? _current;
     private string? _sceneToLoad;
     private int _framesUntilTidy;
-    private Task _leavesScratch = Task.CompletedTask;
+    private Task _tidyWaitsFor = Task.CompletedTask;
 
     public World(string dataFolder, int seed)
     {
@@ -79,7 +79,7 @@ public sealed partial class World : IDisposable
 
     /// <summary>Holds the next tidy back until this work on another thread is done, so that what it leaves goes too.</summary>
     public void TidyAlsoAfter(Task work) =>
-        _leavesScratch = _leavesScratch.IsCompleted ? work : Task.WhenAll(_leavesScratch, work);
+        _tidyWaitsFor = _tidyWaitsFor.IsCompleted ? work : Task.WhenAll(_tidyWaitsFor, work);
 
     /// <summary>Quits: tells the components, takes the scene down and writes the store.</summary>
     public void Dispose()
