@@ -31,15 +31,6 @@ public static class Trees
             }
         }
 
-        public void Pine(Spot at, float size = 1, Colour? leaves = null)
-        {
-            using var _ = b.At(at.X, at.Y, at.Z, at.Yaw, size);
-            b.Sides = 8;
-            b.Tube([default, new(0, 1.2f, 0)], 0.2f, Paints.Bark);
-            for (var i = 0; i < 4; i++)
-                b.Post(new(0, 0.9f + i * 0.8f, 0), 1.5f, 1.35f - i * 0.26f, (leaves ?? 0x2CA877).Lighter(i * 0.06f), 0);
-        }
-
         /// <summary>A slim, tall tree for avenues.</summary>
         public void Poplar(Spot at, float size = 1, Colour? leaves = null)
         {

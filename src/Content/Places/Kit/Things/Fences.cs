@@ -68,13 +68,5 @@ public static class Fences
                     b.Tube(Lights.Slack(top, top + Vector3.UnitX * length / bays, 0.3f, 5), 0.04f, rope);
             }
         }
-
-        public void Bollard(Spot at, Colour? colour = null)
-        {
-            using var _ = b.From(at);
-            b.Sides = 8;
-            b.Post(default, 0.6f, 0.13f, colour ?? Paints.Iron, 0.1f);
-            b.Ball(new(0, 0.66f, 0), 0.13f, Palette.Gold);
-        }
     }
 }
