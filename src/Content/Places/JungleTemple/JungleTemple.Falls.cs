@@ -19,7 +19,7 @@ public static partial class JungleTemple
     );
 
     /// <summary>A pool under a waterfall, with a rope bridge over it, and the river that runs south from it.</summary>
-    private static void ModelFalls(MeshBuilder b, bool isLit)
+    private static void ModelFalls(MeshBuilder b)
     {
         b.Paving(new(-17, 20), 24, 6, Jungle.Sandstone.Darker(0.05f), 1.1f, Jungle.Sandstone.Lighter(0.3f));
         b.Paving(new(-31, 20, 0, 0.02f), 7, 13, Jungle.Sandstone, 1.2f, Jungle.Sandstone.Lighter(0.3f));
@@ -94,7 +94,7 @@ public static partial class JungleTemple
     }
 
     /// <summary>Where the cells of the patrol rescue stand in a row along the river.</summary>
-    private static void ModelRiverbank(MeshBuilder b, bool isLit)
+    private static void ModelRiverbank(MeshBuilder b)
     {
         b.Paving(new(-24, 0), 4, 26, Jungle.Sandstone.Darker(0.05f), 1.1f, Jungle.Sandstone.Lighter(0.3f));
         b.Paving(new(-33, 0, 0, 0.01f), 5, 21, Jungle.Sandstone.Darker(0.12f), 1.3f);

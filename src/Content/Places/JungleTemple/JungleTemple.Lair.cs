@@ -30,7 +30,7 @@ public static partial class JungleTemple
     );
 
     /// <summary>Behind the temple: a lake of lava under a gate like a devil's head, and a volcano beyond.</summary>
-    private static void ModelLair(MeshBuilder b, bool isLit)
+    private static void ModelLair(MeshBuilder b)
     {
         b.Paving(new(6, 82, 0, 0.01f), 64, 52, Jungle.Basalt, 1.6f, Jungle.Basalt.Lighter(0.15f));
         b.Paving(new(0, 61, 0, 0.02f), 4.6f, 20, Jungle.Sandstone.Darker(0.2f), 1.1f, Palette.Gold);

@@ -71,7 +71,7 @@ public static partial class JungleTemple
     }
 
     /// <summary>The paved square at the foot of the stairs, where the devils keep watch.</summary>
-    private static void ModelPlaza(MeshBuilder b, bool isLit)
+    private static void ModelPlaza(MeshBuilder b)
     {
         b.Paving(new(0, 18.5f), 19, 17, Jungle.Sandstone, 1.2f, Jungle.Sandstone.Lighter(0.3f));
         b.Rosette(new(0, 17, Y: 0.02f), 2.3f, Palette.Cream, Palette.DevilRed, Palette.Gold);
@@ -98,7 +98,7 @@ public static partial class JungleTemple
     }
 
     /// <summary>The ring of ground east of the plaza where the cells of the first rescue stand round the player.</summary>
-    private static void ModelCourt(MeshBuilder b, bool isLit)
+    private static void ModelCourt(MeshBuilder b)
     {
         b.Paving(new(17, 15), 14, 20, Jungle.Sandstone.Darker(0.04f), 1.1f, Jungle.Sandstone.Lighter(0.3f));
         using var _ = b.From(Court);

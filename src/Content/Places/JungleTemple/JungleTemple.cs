@@ -52,14 +52,14 @@ public static partial class JungleTemple
         ModelTemple(b, isLit);
         ModelCrater(b);
         if (isLair)
-            ModelLair(b, isLit);
+            ModelLair(b);
         else
         {
-            ModelTrail(b, isLit);
-            ModelPlaza(b, isLit);
-            ModelCourt(b, isLit);
-            ModelFalls(b, isLit);
-            ModelRiverbank(b, isLit);
+            ModelTrail(b);
+            ModelPlaza(b);
+            ModelCourt(b);
+            ModelFalls(b);
+            ModelRiverbank(b);
         }
         foreach (var torch in Torches(isLair))
             b.Torch(torch, isLit);
@@ -119,7 +119,7 @@ public static partial class JungleTemple
             ];
 
     /// <summary>A jungle path up to the plaza, under a carved gate.</summary>
-    private static void ModelTrail(MeshBuilder b, bool isLit)
+    private static void ModelTrail(MeshBuilder b)
     {
         b.Paving(new(0, 3), 4.4f, 12, Jungle.Sandstone.Darker(0.05f), 1.1f, Jungle.Sandstone.Lighter(0.3f));
         b.Thicket(new(-8, 0), 9, 12, 22);
