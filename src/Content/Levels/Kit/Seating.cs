@@ -1,5 +1,3 @@
-using HiddenHorns.Content.Places;
-
 namespace HiddenHorns.Content.Levels;
 
 /// <summary>Directions for those who are found among furniture.</summary>

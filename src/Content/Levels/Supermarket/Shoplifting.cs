@@ -1,4 +1,3 @@
-using HiddenHorns.Content.Cast;
 using HiddenHorns.Content.Places;
 
 namespace HiddenHorns.Content.Levels;

@@ -1,4 +1,3 @@
-using static HiddenHorns.Content.Sounds.Foley;
 using static HiddenHorns.Content.Sounds.Recipe;
 using static HiddenHorns.Content.Sounds.Speech;
 using static HiddenHorns.Content.Sounds.Synth;

@@ -1,5 +1,3 @@
-using static HiddenHorns.Content.Tools.Toymaking;
-
 namespace HiddenHorns.Content.Tools;
 
 /// <summary>A pink cat's head that pricks up its ears, with whiskers and a fish on a wire.</summary>

@@ -1,5 +1,3 @@
-using static HiddenHorns.Content.Tools.Toymaking;
-
 namespace HiddenHorns.Content.Tools;
 
 /// <summary>The first scanner: a golden square with a red-tipped aerial.</summary>
