@@ -77,11 +77,11 @@ internal static class Architecture
                 b.Window((i - (count - 1) / 2f) * apart, y, flowers: flowers);
         }
 
-        public void Porthole(float x, float y, float radius, Colour? pane = null)
+        public void Porthole(float x, float y, float radius)
         {
             b.Cylinder(new(x, y, 0.2f), new(x, y, -0.08f), radius + 0.1f, Palette.Cream);
             using (b.Glowing(0.5f))
-                b.Cylinder(new(x, y, 0), new(x, y, -0.11f), radius, pane ?? Glass);
+                b.Cylinder(new(x, y, 0), new(x, y, -0.11f), radius, Glass);
         }
 
         public void Arch(float x, float width, float height, float proud, Colour colour)
