@@ -121,7 +121,6 @@ public static partial class Acts
     public static readonly Act SlipOnPeel = new(Once(nameof(SlipOnPeel), 4, Slipping, then: Walk.Clip));
 
     public static readonly Act Fall = new(nameof(Fall), 0.6f, Flailing);
-    public static readonly Act LieDazed = new(nameof(LieDazed), 2, Floored);
     public static readonly Act SitDazed = new(nameof(SitDazed), 2, Dazed);
 
     /// <summary>Spun round like a top, and left sitting.</summary>

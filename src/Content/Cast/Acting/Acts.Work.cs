@@ -55,8 +55,6 @@ public static partial class Acts
             }
     );
 
-    public static readonly Act Brawl = new(nameof(Brawl), 1.2f, Reactions.Brawling);
-
     public static readonly Act LiftWeights = new(
         nameof(LiftWeights),
         2.4f,
