@@ -15,8 +15,6 @@ public static partial class BuildingSite
     private const float East = 31;
     private const float West = -31;
 
-    public static readonly Spot Gate = new(0, -18);
-
     /// <summary>In the open middle of the site, looking north between the crane and the stacks.</summary>
     public static readonly Spot Yard = new(0, 0);
 

@@ -41,13 +41,6 @@ public static partial class Icons
         c.Disc(0, 0, 10, Palette.Steel, Ink);
     });
 
-    public static readonly Sprite Star = Icon(c =>
-    {
-        c.Shape("M0 -41 L13 -15 L42 -11 L21 10 L26 39 L0 25 L-26 39 L-21 10 L-42 -11 L-13 -15 Z", Palette.Gold, Ink);
-        c.Shape("M0 -41 L0 2 L-42 -11 L-13 -15 Z", Palette.Gold.Lighter(0.5f));
-        c.Shape("M0 2 L21 10 L26 39 L0 25 Z", Palette.Orange);
-    });
-
     /// <summary>A picture of a side of 100 painted around its centre, at any size.</summary>
     public static Sprite Icon(Action<SKCanvas> paint, int size = 100) =>
         new(
