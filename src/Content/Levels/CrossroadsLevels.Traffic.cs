@@ -23,7 +23,7 @@ public static partial class CrossroadsLevels
         var truck = Truck.Under(stage.Scenery, new Spot(12, 1.9f, 90));
         stage.OnSettingOff(() =>
         {
-            GameManager.Instance.audioManager.PlaySFX(GameSound.TruckPassing);
+            Stage.Play(GameSound.TruckPassing);
             truck.MoveTo(truck.Position.WithX(-36), seconds: 4.6f, Ease.Linear).Then(truck.Hide);
         });
     }

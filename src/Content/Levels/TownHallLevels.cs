@@ -110,7 +110,7 @@ public static class TownHallLevels
     private static void RisesSlowly(Actor king) =>
         king.Runner.flyAwayTransform!.Position = king.Spot.At(2.4f, king.Role.Offset.Z + 1, up: 8);
 
-    private static void Fanfare(Stage stage) => GameManager.Instance.audioManager.PlaySFX(GameSound.PresedentialSound);
+    private static void Fanfare(Stage stage) => Stage.Play(GameSound.PresedentialSound);
 
     private static void LetOffFireworks(Stage stage)
     {

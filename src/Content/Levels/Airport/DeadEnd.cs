@@ -51,16 +51,14 @@ public static class DeadEnd
         void Slam()
         {
             beacons.Show();
-            shutter.MoveLocalYTo(0, 0.45f, Ease.InQuad).Then(() => Play(GameSound.CarBumpSound));
+            shutter.MoveLocalYTo(0, 0.45f, Ease.InQuad).Then(() => Stage.Play(GameSound.CarBumpSound));
         }
 
         void BackOut()
         {
-            Play(GameSound.Hooter);
+            Stage.Play(GameSound.Hooter);
             stage.Ride.StopMovementFor(BaffledSeconds);
             stage.Ride.ReverseMovement(3);
         }
     }
-
-    private static void Play(GameSound sound) => GameManager.Instance.audioManager.PlaySFX(sound);
 }

@@ -37,7 +37,7 @@ internal static class WashingLine
         Routine Gust()
         {
             yield return Wait.Seconds(1.9f);
-            GameManager.Instance.audioManager.PlaySFX(GameSound.KidsLaugh);
+            Stage.Play(GameSound.KidsLaugh);
             foreach (var sheet in sheets)
             {
                 sheet.TurnBy(new(80, 0, -50), 0.8f);

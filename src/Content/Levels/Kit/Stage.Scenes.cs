@@ -17,7 +17,7 @@ public sealed partial class Stage
         {
             while (Phases.GetCurrentPhaseIndex() <= untilClearing && !GameManager.Instance.levelManager.HasEnded)
             {
-                GameManager.Instance.audioManager.PlaySFX(sound);
+                Play(sound);
                 yield return Wait.Seconds(clipSeconds);
             }
         }

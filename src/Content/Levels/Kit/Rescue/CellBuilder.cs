@@ -94,7 +94,7 @@ internal sealed class CellBuilder
         var bars = FieryBars.Under(_cell).WithoutShadow();
         _joy.Began += () =>
         {
-            GameManager.Instance.audioManager.PlaySFX(GameSound.Devil_Weeeee);
+            Stage.Play(GameSound.Devil_Weeeee);
             bars.ScaleTo(new Vector3(1, 0.01f, 1), 0.35f, Ease.InBack).Then(bars.Hide);
             head.TurnBy(Vector3.UnitZ * 400, _cells.OpeningSeconds, Ease.InQuad).Then(head.Hide);
         };

@@ -9,7 +9,7 @@ public sealed partial class Stage
 
     private static void SoundTheCharge(Actor[] wave)
     {
-        GameManager.Instance.audioManager.PlaySFX(GameSound.Devil_Laugh);
+        Play(GameSound.Devil_Laugh);
         foreach (var actor in wave)
             actor.Handler.TriggerSpecificReaction(NPCReactionType.RunTowardsPlayer);
     }
