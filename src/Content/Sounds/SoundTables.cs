@@ -39,10 +39,8 @@ public static class SoundTables
 
     private static void SynthesiseAll()
     {
-        const float longEffectSeconds = 5;
         var effects = Effects.Select(row => row.clip!).Concat(Guns.Select(row => row.clip!));
-        var byLength = effects.OrderBy(clip => clip.Seconds).ToLookup(clip => clip.Seconds >= longEffectSeconds);
-        foreach (var clip in byLength[false].Concat(byLength[true]))
+        foreach (var clip in effects.OrderBy(clip => clip.Seconds))
             _ = clip.Samples;
     }
 
