@@ -27,7 +27,4 @@ internal static class Pens
                     model(i);
         }
     }
-
-    /// <summary>A number between two bounds. Models keep dice of their own, so that they look the same in every run.</summary>
-    public static float Range(this Random random, float from, float to) => float.Lerp(from, to, random.NextSingle());
 }

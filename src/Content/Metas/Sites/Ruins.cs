@@ -1,3 +1,5 @@
+using HiddenHorns.Content.Places;
+
 namespace HiddenHorns.Content.Metas;
 
 /// <summary>What the devils have left of a building: broken brick walls, fallen beams and rubble.</summary>
