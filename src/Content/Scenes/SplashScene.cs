@@ -3,7 +3,7 @@ using HiddenHorns.Content.Screens;
 
 namespace HiddenHorns.Content.Scenes;
 
-/// <summary>The first scene: the title over a devil in the town square at dusk, and the loading bar.</summary>
+/// <summary>The first scene: the title over a devil in the town square under a violet sky, and the loading bar.</summary>
 public static class SplashScene
 {
     private static readonly Colour[] Walls = [Palette.Sky, Palette.Orange, Palette.Teal, Palette.Pink, Palette.Violet];
