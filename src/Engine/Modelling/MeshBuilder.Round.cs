@@ -50,10 +50,10 @@ public sealed partial class MeshBuilder
             Lathe([new(0, 0), new(radius, 0), new(endRadius ?? radius, length), new(0, length)], colour);
     }
 
-    /// <summary>A ring that lies level.</summary>
-    public void Ring(Vector3 centre, float radius, float thickness, Colour colour)
+    /// <summary>A ring that lies level: a tube of <paramref name="tubeRadius"/> bent round a circle.</summary>
+    public void Ring(Vector3 centre, float radius, float tubeRadius, Colour colour)
     {
-        var section = Arc(thickness, 0, 0, 360, 6).Select(p => (p.Point + new Vector2(radius, 0), p.Normal));
+        var section = Arc(tubeRadius, 0, 0, 360, 6).Select(p => (p.Point + new Vector2(radius, 0), p.Normal));
         using (At(centre))
             Round(sides => Revolve([.. section], sides, colour));
     }
