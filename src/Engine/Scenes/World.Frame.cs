@@ -5,6 +5,10 @@ public sealed partial class World
     /// <summary>A longer frame is cut to this, so that a stall skips nothing.</summary>
     public const float LongestFrame = 0.1f;
 
+    // Made with the type, for a lambda's delegate is made the first time that it runs, and the first tidy may come in a
+    // frame in which the player only scans, which must make nothing.
+    private static readonly Action<World> RaiseTidying = static world => world.Tidying?.Invoke();
+
     private readonly List<Component> _running = [];
     private readonly List<(SceneObject Item, double Time)> _doomedObjects = [];
     private readonly List<Component> _doomedComponents = [];
@@ -52,7 +56,7 @@ public sealed partial class World
         else if (_framesUntilTidy == 1 && _tidyWaitsFor.IsCompleted)
         {
             _framesUntilTidy = 0;
-            Guard(this, static world => world.Tidying?.Invoke());
+            Guard(this, RaiseTidying);
         }
     }
 
