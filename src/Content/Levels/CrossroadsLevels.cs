@@ -12,7 +12,7 @@ public static partial class CrossroadsLevels
     public static Level[] All => [BusStop, PoliceLine, BicycleClub, FenderBender];
 
     private static Level BusStop =>
-        new(2, LevelType.Linear, Crossroads.Place, Hour.Morning)
+        new(LevelIds.BusStop, LevelType.Linear, Crossroads.Place, Hour.Morning)
         {
             Start = Crossroads.Station.Approach,
             Stops =
@@ -65,7 +65,7 @@ public static partial class CrossroadsLevels
         };
 
     private static Level BicycleClub =>
-        new(22, LevelType.Linear, Crossroads.Place, Hour.Afternoon)
+        new(LevelIds.Bicycles, LevelType.Linear, Crossroads.Place, Hour.Afternoon)
         {
             Start = Crossroads.Cycles.Approach,
             Stops =

@@ -12,7 +12,7 @@ public static class HarbourLevels
     public static Level[] All => [Smugglers, NightShift, FishMarket];
 
     private static Level Smugglers =>
-        new(6, LevelType.Rescue, Harbour.Place, Hour.Noon with { Visibility = SeaView })
+        new(LevelIds.HarbourRescue, LevelType.Rescue, Harbour.Place, Hour.Noon with { Visibility = SeaView })
         {
             Start = Harbour.Gate,
             Stops =
@@ -41,7 +41,7 @@ public static class HarbourLevels
         };
 
     private static Level NightShift =>
-        new(30, LevelType.Rescue, Harbour.Place, Hour.Night with { Visibility = SeaView })
+        new(LevelIds.NightRescue, LevelType.Rescue, Harbour.Place, Hour.Night with { Visibility = SeaView })
         {
             Start = Harbour.Shed.Moved(0, -12),
             Music = GameSound.Night_Level_Audio,

@@ -65,7 +65,7 @@ public static class HighStreetLevels
         };
 
     private static Level LateShow =>
-        new(34, LevelType.Linear, HighStreet.Place, Hour.Night)
+        new(LevelIds.PanicAtNight, LevelType.Linear, HighStreet.Place, Hour.Night)
         {
             Start = HighStreet.TowardsCinema,
             Stops =

@@ -124,6 +124,26 @@ public class CampaignTests
             yield return $"is hidden by {front.Object.Name}";
     }
 
+    /// <summary>A rule that names a level must find it, and a rescue's name must mean a rescue.</summary>
+    [Fact]
+    public void EveryNamedLevelIsOneLevelOfTheCampaign()
+    {
+        var named = typeof(LevelIds)
+            .GetFields()
+            .Select(field => (field.Name, Id: (int)field.GetValue(null)!))
+            .ToArray();
+
+        Assert.Equal(named.Length, named.DistinctBy(level => level.Id).Count());
+        Assert.All(
+            named,
+            level =>
+                Assert.Equal(
+                    level.Name.EndsWith("Rescue", StringComparison.Ordinal),
+                    Campaign.Levels.Single(other => other.Id == level.Id).Type == LevelType.Rescue
+                )
+        );
+    }
+
     [Fact]
     public void OnlyTheSceneryOfTheLevelPlayedAndOfTheNextIsKept()
     {

@@ -42,7 +42,7 @@ public static class AirportLevels
         };
 
     private static Level GateClosed =>
-        new(25, LevelType.Linear, Airport.Place, Hour.Sunset)
+        new(LevelIds.DeadEnd, LevelType.Linear, Airport.Place, Hour.Sunset)
         {
             Start = Airport.Departures,
             Stops =

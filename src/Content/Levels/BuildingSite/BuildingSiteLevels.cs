@@ -27,7 +27,7 @@ public static class BuildingSiteLevels
     public static Level[] All => [HardHats, TopOut, KnockingOff];
 
     private static Level HardHats =>
-        new(24, LevelType.Rescue, BuildingSite.Place, Hour.Morning)
+        new(LevelIds.BuildingSiteRescue, LevelType.Rescue, BuildingSite.Place, Hour.Morning)
         {
             Start = BuildingSite.Yard.Moved(0, -13),
             Music = GameSound.Music_InGame_RescueLevel,
@@ -70,7 +70,7 @@ public static class BuildingSiteLevels
         };
 
     private static Level TopOut =>
-        new(33, LevelType.Meta, BuildingSite.Place, Hour.Noon)
+        new(LevelIds.Crane, LevelType.Meta, BuildingSite.Place, Hour.Noon)
         {
             Start = BuildingSite.Hoist.Moved(0, -12),
             Stops =

@@ -51,7 +51,7 @@ public static class ClubLevels
         };
 
     private static Level DevilsNight =>
-        new(18, LevelType.Rescue, Club.Place, Club.RedLights)
+        new(LevelIds.ClubRescue, LevelType.Rescue, Club.Place, Club.RedLights)
         {
             Start = Club.StageDoor,
             Music = GameSound.Disco_Resscue_Level,

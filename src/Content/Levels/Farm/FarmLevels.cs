@@ -89,7 +89,7 @@ public static class FarmLevels
         };
 
     private static Level Rustlers =>
-        new(42, LevelType.Rescue, Farm.RickYard, Hour.Night)
+        new(LevelIds.FarmRescue, LevelType.Rescue, Farm.RickYard, Hour.Night)
         {
             Start = Farm.RickGate,
             Stops =

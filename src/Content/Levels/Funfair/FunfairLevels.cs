@@ -38,7 +38,7 @@ public static class FunfairLevels
         };
 
     private static Level PolePosition =>
-        new(26, LevelType.Linear, Funfair.Place, Hour.Afternoon)
+        new(LevelIds.Karts, LevelType.Linear, Funfair.Place, Hour.Afternoon)
         {
             Start = Funfair.TowardsKarts,
             Stops =

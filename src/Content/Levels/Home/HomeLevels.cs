@@ -10,7 +10,7 @@ public static class HomeLevels
     public static Level[] All => [BathNight, BirthdayParty];
 
     private static Level BathNight =>
-        new(29, LevelType.Linear, Home.Place, Home.Evening)
+        new(LevelIds.Bathroom, LevelType.Linear, Home.Place, Home.Evening)
         {
             Start = Home.Hall.Before(Home.Bathroom),
             Turn = new(Home.Lounge.Yaw - Home.Bathroom.Yaw, Seconds: 1),

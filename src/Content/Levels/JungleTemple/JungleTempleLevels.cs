@@ -13,7 +13,7 @@ public static class JungleTempleLevels
     public static Level[] All => [TheKingsTemple, ThePatrols, TheLair];
 
     private static Level TheKingsTemple =>
-        new(12, LevelType.Rescue, JungleTemple.Place, Hour.Morning)
+        new(LevelIds.TempleRescue, LevelType.Rescue, JungleTemple.Place, Hour.Morning)
         {
             Start = JungleTemple.Trail,
             Stops =
@@ -52,7 +52,7 @@ public static class JungleTempleLevels
         };
 
     private static Level ThePatrols =>
-        new(36, LevelType.Rescue, JungleTemple.Place, Hour.Sunset)
+        new(LevelIds.PatrolRescue, LevelType.Rescue, JungleTemple.Place, Hour.Sunset)
         {
             Start = JungleTemple.Landing,
             Stops =
@@ -102,7 +102,7 @@ public static class JungleTempleLevels
         };
 
     private static Level TheLair =>
-        new(48, LevelType.Rescue, JungleTemple.LairPlace, JungleTemple.Lava)
+        new(LevelIds.LairRescue, LevelType.Rescue, JungleTemple.LairPlace, JungleTemple.Lava)
         {
             Start = JungleTemple.BackDoor,
             Stops =

@@ -27,7 +27,7 @@ public static class OfficeLevels
     public static Level[] All => [BreakingNews, GoingUp, AnyOtherBusiness];
 
     private static Level BreakingNews =>
-        new(5, LevelType.Linear, Office.Place, Hour.Noon)
+        new(LevelIds.KingOnTV, LevelType.Linear, Office.Place, Hour.Noon)
         {
             Start = Hall.LaneTo(Office.Lounge),
             Stops =
@@ -49,7 +49,7 @@ public static class OfficeLevels
         };
 
     private static Level GoingUp =>
-        new(8, LevelType.Linear, OfficeTower.Place, Hour.Morning)
+        new(LevelIds.Lift, LevelType.Linear, OfficeTower.Place, Hour.Morning)
         {
             Start = OfficeTower.Entrance,
             Stops =
@@ -87,7 +87,7 @@ public static class OfficeLevels
         };
 
     private static Level AnyOtherBusiness =>
-        new(35, LevelType.Linear, Office.Place, Hall.AfterDark)
+        new(LevelIds.Boardroom, LevelType.Linear, Office.Place, Hall.AfterDark)
         {
             Start = Hall.LaneTo(Office.Desks),
             Stops =

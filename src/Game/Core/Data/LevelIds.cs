@@ -1,7 +1,7 @@
 namespace HiddenHorns.Game;
 
 /// <summary>The levels that some rule singles out.</summary>
-internal static class LevelIds
+public static class LevelIds
 {
     public const int BusStop = 2;
     public const int KingOnTV = 5;

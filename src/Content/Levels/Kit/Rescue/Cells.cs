@@ -34,14 +34,17 @@ public sealed record Cells(Spot Start, params Captive[] Captives)
     /// <summary>With 2, every other cell stands on a pillar behind its neighbours, and the row is half as long.</summary>
     public int Tiers { get; init; } = 1;
 
-    /// <summary>The cells stand in an arc round the start, and open as the camera turns to each. Only level 12 can do this.</summary>
+    /// <summary>
+    /// The cells stand in an arc round the start, and open as the camera turns to each. Only
+    /// <see cref="LevelIds.TempleRescue"/> can do this.
+    /// </summary>
     public bool IsArc { get; init; }
 
     public Colour Colour { get; init; } = Palette.Violet;
 
     /// <summary>
-    /// Points that the ride passes on its way here. On level 6 that ride must be longer than 17 m, because its speed is
-    /// set once more 4.1 s after it begins.
+    /// Points that the ride passes on its way here. On <see cref="LevelIds.HarbourRescue"/> that ride must be longer
+    /// than 17 m, because its speed is set once more 4.1 s after it begins.
     /// </summary>
     public Vector3[] Via { get; init; } = [];
 

@@ -68,7 +68,14 @@ public sealed partial class Stage
         var end = start + cells.Length;
         Route.At(end, Halt, Crossing.Forwards);
         Route.At(end + 0.5f, release.SkipAllReleases).At(end + 0.5f, Halt);
-        Phases.levelSkipPoint = (end + (Level.Id is 12 or 24 or 36 or 48 ? 0.3f : 0.7f)) / Route.Length;
+        var beyond = Level.Id
+            is LevelIds.TempleRescue
+                or LevelIds.BuildingSiteRescue
+                or LevelIds.PatrolRescue
+                or LevelIds.LairRescue
+            ? 0.3f
+            : 0.7f;
+        Phases.levelSkipPoint = (end + beyond) / Route.Length;
 
         void Halt() => Ride.SetNewMovementSpeed(0);
     }
@@ -79,7 +86,7 @@ public sealed partial class Stage
         release.StartCutScene();
         Ride.SetNewMovementSpeed(cells.Speed);
         // On these two levels the scene does not turn the camera itself.
-        if (Level.Id is 18 or 42)
+        if (Level.Id is LevelIds.ClubRescue or LevelIds.FarmRescue)
             release.RotateCameraToCell(cells.Bearing);
     }
 }
