@@ -25,8 +25,6 @@ public static class MetaScreen
 
     private static readonly Sprite Bar = new(232, 14, canvas => canvas.Box(0, 0, 232, 14, 7, Palette.White));
 
-    private static MetaManager Metas => GameManager.Instance.metaManager;
-
     public static MetaPanel Build(SceneObject canvas)
     {
         var root = canvas.Spot("Meta panel", active: false);
@@ -72,7 +70,7 @@ public static class MetaScreen
         );
         look.Object.Add(Flourish.Bump(swell: 0.04f, seconds: 0.1f));
 
-        panel.OnHold += () => Metas.FillMeta();
+        panel.OnHold += () => Managers.Metas.FillMeta();
         panel.OnPressed += () => look.IsHeldDown = true;
         panel.OnReleased += () => look.IsHeldDown = false;
         group.Add(new OnShown(() => look.IsHeldDown = false));
@@ -89,7 +87,7 @@ public static class MetaScreen
         ScaleAnimationHandler Arrow(string name, Sprite icon, int direction)
         {
             var arrow = group.SquareButton(name, icon, Palette.Sky, x: direction * 170, ButtonRow, size: 104);
-            arrow.Clicked += () => Metas.ShowcaseMeta(direction);
+            arrow.Clicked += () => Managers.Metas.ShowcaseMeta(direction);
             return arrow.Object.Pops();
         }
     }

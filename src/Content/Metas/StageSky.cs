@@ -5,7 +5,7 @@ internal sealed class StageSky(SceneObject sky, SceneObject stage) : Component
 {
     protected override void OnLateFrame()
     {
-        if (GameManager.Instance.levelManager._currentLevelObj is { IsLive: true })
+        if (Managers.Levels._currentLevelObj is { IsLive: true })
         {
             sky.Hide();
             return;

@@ -45,7 +45,7 @@ internal static class WashingLine
                 yield return Wait.Seconds(0.12f);
             }
             yield return Wait.Seconds(0.6f);
-            if (GameManager.Instance.playerController is { _isLaserGunActive: true } player)
+            if (Player is { _isLaserGunActive: true } player)
                 player.GunScannerSwitch();
             Stage.Unblock();
         }

@@ -46,7 +46,7 @@ public sealed class PhoneCall(Actor cook, SceneObject receiver, ParticleEmitter 
         Talks = true,
     };
 
-    private bool IsWaiting => !cook.Handler.ReactingToHit() && !GameManager.Instance.levelManager.isLevelFail;
+    private bool IsWaiting => !cook.Handler.ReactingToHit() && !Managers.Levels.isLevelFail;
 
     public static void Expect(Actor cook)
     {

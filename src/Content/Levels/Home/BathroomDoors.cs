@@ -24,8 +24,6 @@ internal static class BathroomDoors
         Gravity = 6,
     };
 
-    private static PlayerController Player => GameManager.Instance.playerController;
-
     public static void Hang(Stage stage)
     {
         var (phases, room) = (stage.Phases, stage.From(Home.Bathroom));
@@ -100,6 +98,6 @@ internal static class BathroomDoors
         phases.PlayDoorOpenSound();
         while (!phases.isScannedDone)
             yield return Wait.NextFrame;
-        GameManager.Instance.audioManager.PlayMusic(phases.levelBGAudio, delay: 2.5f, loop: true);
+        Audio.PlayMusic(phases.levelBGAudio, delay: 2.5f, loop: true);
     }
 }

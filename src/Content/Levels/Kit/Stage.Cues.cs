@@ -2,7 +2,7 @@ namespace HiddenHorns.Content.Levels;
 
 public sealed partial class Stage
 {
-    public static void Play(GameSound sound) => GameManager.Instance.audioManager.PlaySFX(sound);
+    public static void Play(GameSound sound) => Audio.PlaySFX(sound);
 
     public void After(float seconds, Action cue) => Tween.Sequence(Root).Pause(seconds).Call(cue);
 

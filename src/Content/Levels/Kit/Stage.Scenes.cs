@@ -15,7 +15,7 @@ public sealed partial class Stage
 
         Routine Repeat()
         {
-            while (Phases.GetCurrentPhaseIndex() <= untilClearing && !GameManager.Instance.levelManager.HasEnded)
+            while (Phases.GetCurrentPhaseIndex() <= untilClearing && !Managers.Levels.HasEnded)
             {
                 Play(sound);
                 yield return Wait.Seconds(clipSeconds);

@@ -45,7 +45,7 @@ public sealed partial class Stage
     public List<Actor[]> Crowds { get; } = [];
 
     /// <summary>Gives the player the pointer back, as a level must itself wherever no ride leads to its next crowd.</summary>
-    public static void Unblock() => GameManager.Instance.uiManager.SwitchBlocker(false);
+    public static void Unblock() => Managers.Screens.SwitchBlocker(false);
 
     public static void Build(Level level, SceneObject root)
     {
@@ -67,7 +67,7 @@ public sealed partial class Stage
     /// <summary>The level that the order plays after this one.</summary>
     private static Level? NextInTheOrder(Level level)
     {
-        var order = GameManager.Instance?.levelManager.remoteConfigIDs ?? [];
+        var order = Managers.Levels.remoteConfigIDs;
         var position = order.IndexOf(level.Id);
         return position < 0
             ? null

@@ -22,7 +22,7 @@ public sealed class Stroller(Actor actor, Spline stroll) : Component
             return;
 
         _scaredFor += Clock.Delta;
-        actor.Follower.IsFollowing = _scaredFor >= ScareSeconds && !GameManager.Instance.levelManager.isLevelFail;
+        actor.Follower.IsFollowing = _scaredFor >= ScareSeconds && !Managers.Levels.isLevelFail;
         if (!actor.Follower.IsFollowing)
             return;
         _scaredFor = 0;

@@ -40,7 +40,7 @@ public static class Shoplifting
                 stealing.ActivateObject();
             else
                 stealing.DeactiveObject();
-            if (GameManager.Instance.playerController._isToolsActivated)
+            if (Player._isToolsActivated)
                 Stage.Play(GameSound.ItemPickup);
         }
     }

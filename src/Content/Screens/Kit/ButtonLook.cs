@@ -38,7 +38,13 @@ public sealed class ButtonLook : Component
 
     protected override bool RunsWhilePaused => true;
 
-    protected override void OnWake() => Button.Clicked += () => GameManager.Instance?.audioManager.PlaySFX(Sound);
+    protected override void OnWake() =>
+        Button.Clicked += () =>
+        {
+            // The splash's buttons are clicked before the game, and its sounds, exist.
+            if (IsGameRunning)
+                Audio.PlaySFX(Sound);
+        };
 
     protected override void OnLateFrame()
     {

@@ -65,11 +65,11 @@ public static partial class ResultsScreen
         {
             if (progress.GetLastUnlockedToolData() is not { } tool)
                 return;
-            var (wallet, isInGems) = (GameManager.Instance.economyManager, tool.currencyType == CurrencyType.Gems);
+            var isInGems = tool.currencyType == CurrencyType.Gems;
             picture.Sprite = tool.fillerSprite;
             currency.Sprite = isInGems ? Icons.Gem : Icons.Coin;
             price.Text = $"{tool.cost}";
-            balance.Text = $"You have {(isInGems ? wallet.Gems : wallet.Coins)}";
+            balance.Text = $"You have {(isInGems ? Wallet.Gems : Wallet.Coins)}";
         }
     }
 }

@@ -53,8 +53,7 @@ public sealed class ShopShelf
     private void BuildCard(SceneObject card)
     {
         var picture = new Vector2(_cardSize.Y - 12);
-        card.Add(new Button(_cardSize)).Clicked += () =>
-            GameManager.Instance.audioManager.PlaySFX(GameSound.ButtonClick_Normal);
+        card.Add(new Button(_cardSize)).Clicked += () => Audio.PlaySFX(GameSound.ButtonClick_Normal);
         card.Pops();
         card.Add(
             new ShopItemUI

@@ -41,10 +41,9 @@ public static class ToolScreens
 
         protected override void OnLateFrame()
         {
-            var progress = GameManager.Instance.progressionManager;
             var (tools, id, fallback) = player._isLaserGunActive
-                ? (Catalogue.Scanners, progress.GetEquippedScannerId(), Icons.Scanner)
-                : (Catalogue.Weapons, progress.GetEquippedWeaponId(), Icons.Gun);
+                ? (Catalogue.Scanners, Progress.GetEquippedScannerId(), Icons.Scanner)
+                : (Catalogue.Weapons, Progress.GetEquippedWeaponId(), Icons.Gun);
             if (id == _shownId)
                 return;
             _shownId = id;
