@@ -6,15 +6,9 @@ namespace HiddenHorns.Engine;
 internal sealed class SaveFile(string folder, Action<string> complain)
 {
     private readonly string _path = Path.Combine(folder, "save.json");
+
     private string Backup => _path + ".bak";
     private string Temporary => _path + ".tmp";
-
-    // The system's numbers for a full disk: ENOSPC on Linux and on macOS, and Windows' two.
-    private static bool IsDiskFull(Exception fault) =>
-        fault.HResult is 28 or unchecked((int)0x80070070) or unchecked((int)0x80070027);
-
-    // EROFS on Linux and on macOS.
-    private static bool IsReadOnly(Exception fault) => fault is UnauthorizedAccessException || fault.HResult is 30;
 
     public Dictionary<string, object> Read()
     {
@@ -78,6 +72,13 @@ internal sealed class SaveFile(string folder, Action<string> complain)
             return "the game may not write in its folder.";
         return fault.Message;
     }
+
+    // The system's numbers for a full disk: ENOSPC on Linux and on macOS, and Windows' two.
+    private static bool IsDiskFull(Exception fault) =>
+        fault.HResult is 28 or unchecked((int)0x80070070) or unchecked((int)0x80070027);
+
+    // EROFS on Linux and on macOS.
+    private static bool IsReadOnly(Exception fault) => fault is UnauthorizedAccessException || fault.HResult is 30;
 
     /// <summary>Keeps a damaged save under a name of its own, and says where.</summary>
     private string SetAside()
