@@ -12,6 +12,13 @@ internal static class Launcher
     /// <returns>The program's exit code.</returns>
     public static int Play(string dataFolder, bool verbose)
     {
+        // A second copy on the same folder would write over the first one's progress, so it leaves everything alone.
+        if (!FolderLock.TryTake(dataFolder, out var folderLock))
+        {
+            Dialog.Tell($"Hidden Horns is already open with the folder {dataFolder}. Play on in that window.");
+            return 1;
+        }
+        using var held = folderLock;
         var crashes = new CrashLog(dataFolder);
         try
         {
@@ -31,7 +38,7 @@ internal static class Launcher
         }
         catch (MissingPlatformException missing)
         {
-            Console.Error.WriteLine(missing.Message);
+            Dialog.Tell(missing.Message, missing.HasDisplay);
             return 1;
         }
         catch (Exception fault)

@@ -5,7 +5,11 @@ using static SDL.SDL3;
 namespace HiddenHorns.Desktop;
 
 /// <summary>This computer lacks something that the game cannot run without. The message says what.</summary>
-public sealed class MissingPlatformException(string message) : Exception(message);
+/// <param name="hasDisplay">Whether there is a display on which to say so.</param>
+public sealed class MissingPlatformException(string message, bool hasDisplay = true) : Exception(message)
+{
+    public bool HasDisplay { get; } = hasDisplay;
+}
 
 /// <summary>A window with an OpenGL 3.3 context, multisampled where the driver can. It starts hidden.</summary>
 internal sealed unsafe class GlWindow : IDisposable
@@ -29,7 +33,10 @@ internal sealed unsafe class GlWindow : IDisposable
                 Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "x11,wayland"
             );
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new MissingPlatformException($"Hidden Horns needs a display, and found none ({SDL_GetError()}).");
+            throw new MissingPlatformException(
+                $"Hidden Horns needs a display, and found none ({SDL_GetError()}).",
+                hasDisplay: false
+            );
 
         Handle = Open(Samples);
         if (Handle is null)

@@ -1,4 +1,3 @@
-using System.Text;
 using Newtonsoft.Json;
 
 namespace HiddenHorns.Engine;
@@ -7,7 +6,6 @@ namespace HiddenHorns.Engine;
 internal sealed class SaveFile(string folder, Action<string> complain)
 {
     private readonly string _path = Path.Combine(folder, "save.json");
-    private bool _isFailing;
 
     private string Backup => _path + ".bak";
     private string Temporary => _path + ".tmp";
@@ -22,29 +20,23 @@ internal sealed class SaveFile(string folder, Action<string> complain)
         return backup ?? [];
     }
 
+    /// <summary>Why the last write failed, in the player's words; null while writes succeed.</summary>
+    public string? Failure { get; private set; }
+
     public bool TryWrite(Dictionary<string, object> values)
     {
         try
         {
-            Directory.CreateDirectory(folder);
-            using (var stream = File.Create(Temporary))
-            {
-                stream.Write(Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(values, Formatting.Indented)));
-                stream.Flush(flushToDisk: true);
-            }
-            if (File.Exists(_path))
-                File.Replace(Temporary, _path, Backup);
-            else
-                File.Move(Temporary, _path);
-            _isFailing = false;
+            WholeFile.Write(_path, JsonConvert.SerializeObject(values, Formatting.Indented), Backup);
+            Failure = null;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            if (!_isFailing)
+            if (Failure is null)
                 complain($"Could not save to {_path}: {fault.Message}");
-            _isFailing = true;
+            Failure = Explain(fault);
         }
-        return !_isFailing;
+        return Failure is null;
     }
 
     private static Dictionary<string, object>? TryRead(string path)
@@ -69,6 +61,24 @@ internal sealed class SaveFile(string folder, Action<string> complain)
             double real => (float)real,
             _ => value,
         };
+
+    private string Explain(Exception fault)
+    {
+        if (Directory.Exists(_path) || Directory.Exists(Temporary))
+            return "a folder stands where the save file should be.";
+        if (IsDiskFull(fault))
+            return "the disk is full.";
+        if (IsReadOnly(fault))
+            return "the game may not write in its folder.";
+        return fault.Message;
+    }
+
+    // The system's numbers for a full disk: ENOSPC on Linux and on macOS, and Windows' two.
+    private static bool IsDiskFull(Exception fault) =>
+        fault.HResult is 28 or unchecked((int)0x80070070) or unchecked((int)0x80070027);
+
+    // EROFS on Linux and on macOS.
+    private static bool IsReadOnly(Exception fault) => fault is UnauthorizedAccessException || fault.HResult is 30;
 
     /// <summary>Keeps a damaged save under a name of its own, and says where.</summary>
     private string SetAside()

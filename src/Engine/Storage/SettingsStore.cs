@@ -18,6 +18,9 @@ public sealed class SettingsStore
         _values = _file.Read();
     }
 
+    /// <summary>Why the last write failed, in the player's words ("the disk is full."); null once a write succeeds.</summary>
+    public string? WriteFailure => _file.Failure;
+
     public bool HasInt(string key) => _values.GetValueOrDefault(key) is int;
 
     public int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key) as int? ?? fallback;

@@ -80,12 +80,14 @@ public class SettingsStoreTests : EngineTest
         SaveCoins(3, store);
         Assert.Single(Diary);
         Assert.Equal(1, Open().GetInt("coins"));
+        Assert.Equal("a folder stands where the save file should be.", store.WriteFailure);
 
         obstacle.Delete();
         store.Flush();
         store.WriteIfAsked();
 
         Assert.Equal(3, Open().GetInt("coins"));
+        Assert.Null(store.WriteFailure);
     }
 
     [Fact]

@@ -47,6 +47,20 @@ public sealed class LevelOrderTests
     }
 
     [Fact]
+    public void ACacheThatCannotBeWrittenKeepsTheOldOneWhole()
+    {
+        using var game = Playthrough.AtLevel(1);
+        var path = CachePath(game);
+        File.WriteAllText(path, Cached);
+        Directory.CreateDirectory(path + ".tmp");
+        Decide(game, "{'LevelIDs':[2,1]}");
+
+        Assert.Equal("2,1", string.Join(',', game.Levels.remoteConfigIDs));
+        Assert.Equal(Cached, File.ReadAllText(path));
+        Assert.StartsWith("Save Cache Error: ", Assert.Single(game.Complaints));
+    }
+
+    [Fact]
     public void AShortOrderWrapsTheStoredProgressAndWaitsForPlay()
     {
         using var game = Playthrough.AtMenu(new() { Order = [2] });

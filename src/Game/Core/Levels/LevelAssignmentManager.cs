@@ -84,11 +84,7 @@ public sealed class LevelAssignmentManager : Component
     private void SaveCache(List<int> ids) =>
         TryFile(
             "Save Cache Error: ",
-            () =>
-            {
-                Directory.CreateDirectory(World.Current.DataFolder);
-                File.WriteAllText(CachePath, JsonConvert.SerializeObject(new RemoteLevelIDsWrapper { LevelIDs = ids }));
-            }
+            () => WholeFile.Write(CachePath, JsonConvert.SerializeObject(new RemoteLevelIDsWrapper { LevelIDs = ids }))
         );
 
     private List<int>? LoadCache()

@@ -17,6 +17,7 @@ public sealed partial class UIManager
     public required SceneObject spearEffect;
 
     private RunningRoutine? _messageTimer;
+    private bool _isSaveFailureTold;
 
     public void SwitchBlocker(bool sectActive)
     {
@@ -71,6 +72,15 @@ public sealed partial class UIManager
         generalMessageText.Text = message;
         generalMessagePanel.Show();
         _messageTimer = After(messageDuration, generalMessagePanel.Hide);
+    }
+
+    /// <summary>Tells the player, once a run, that progress cannot be saved and why, as soon as no curtain hides it.</summary>
+    protected override void OnFrame()
+    {
+        if (_isSaveFailureTold || World.Current.Store.WriteFailure is not { } why || loaderUI is { IsActive: true })
+            return;
+        _isSaveFailureTold = true;
+        ShowGeneralMessage("Progress cannot be saved: " + why);
     }
 
     private (SceneObject Root, Image Cloth)? Curtain()
