@@ -56,8 +56,17 @@ public sealed partial class ProgressionManager
 
     private void LoadEquippedTools()
     {
-        _equippedWeaponId = Store.GetString(EquippedWeaponKey);
-        _equippedScannerId = Store.GetString(EquippedScannerKey);
+        _equippedWeaponId = InCatalogue(ShopItemType.Weapon, Store.GetString(EquippedWeaponKey));
+        _equippedScannerId = InCatalogue(ShopItemType.Scanner, Store.GetString(EquippedScannerKey));
+    }
+
+    // A tool stored under an id that the shop no longer has would leave the hand empty, so it counts as none.
+    private static string InCatalogue(ShopItemType kind, string itemId)
+    {
+        if (itemId == "" || Shop.Holds(kind, itemId))
+            return itemId;
+        Log.Warning("ProgressionManager: The stored equipped tool is not in the shop. The first tool is equipped.");
+        return "";
     }
 
     private void EquipDefaults(string weaponId, string scannerId)
