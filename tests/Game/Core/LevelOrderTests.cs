@@ -5,6 +5,7 @@ namespace HiddenHorns.Tests;
 public sealed class LevelOrderTests
 {
     private const string Cached = """{"LevelIDs":[2,2]}""";
+    private const string Unknown = "LevelAssignmentManager: The level order names levels that do not exist.";
 
     [Theory]
     [InlineData("{'LevelIDs':[2,1],'x':0}", Cached, "2,1", """{"LevelIDs":[2,1]}""", null)]
@@ -13,6 +14,9 @@ public sealed class LevelOrderTests
     [InlineData("[2,1]", Cached, "2,2", Cached, "JSON Parse Error: ")]
     [InlineData("", "{broken", "1", null, "Load Cache Error: ")]
     [InlineData("", null, "1", null, "No valid remote config or local cache found.")]
+    [InlineData("{'LevelIDs':[999,2,1000,3]}", Cached, "2,3", """{"LevelIDs":[2,3]}""", Unknown)]
+    [InlineData("{'LevelIDs':[999]}", Cached, "2,2", Cached, Unknown)]
+    [InlineData("", """{"LevelIDs":[0,999]}""", "1", """{"LevelIDs":[0,999]}""", Unknown)]
     public void TheOrderFallsBackFromRemoteToCacheToTheScenesOwn(
         string remote,
         string? cache,
@@ -87,15 +91,20 @@ public sealed class LevelOrderTests
     }
 
     [Fact]
-    public void AnIdWithoutALevelIsNamedAndLeavesTheMenuAndTheProgressAlone()
+    public void ALevelThatCannotBeBuiltIsNamedAndLeavesTheMenuAndTheProgressAlone()
     {
-        using var game = Playthrough.AtMenu(new() { Order = [1, 99], Level = 2 });
-        Assert.True(game.Shows("99"));
-        Assert.Contains(game.Complaints, line => line.Contains("99"));
+        const string address = "Levels/Level 2";
+        using var game = new Playthrough(new() { Order = [1, 2], Level = 2 });
+        new Bot(game).PlayUntil(() => game.HasBooted);
+        game.World.Resources.Add(address, "no template");
+        game.ReachMenu();
+        const string message = "Level 2 could not be loaded.";
+        Assert.True(game.Shows(message));
+        Assert.Contains(message, game.Complaints);
         game.Wait(4);
 
         game.Click(game.Menu.playButton);
-        game.Until(() => game.Shows("99"), withinSeconds: 1);
+        game.Until(() => game.Shows(message), withinSeconds: 1);
         foreach (var way in new[] { game.Menu.weaponsShopButton, game.Menu.basesbutton })
         {
             game.Wait(4);

@@ -31,6 +31,37 @@ public sealed class ProgressTests : IDisposable
         Assert.False(Progress.UnlockItem("WPN_1"));
     }
 
+    [Theory]
+    [InlineData("WPN_GONE", "SCN_GONE", "WPN_1", "SCN_1")]
+    [InlineData("WPN_2", "WPN_2", "WPN_2", "SCN_1")]
+    [InlineData("SCN_1", "SCN_2", "WPN_1", "SCN_2")]
+    public void AStoredToolThatTheShopLacksGivesWayToTheFirstOne(
+        string weapon,
+        string scanner,
+        string weaponAfter,
+        string scannerAfter
+    )
+    {
+        _game.Save.SetInt("UnlockedLevel", 2);
+        foreach (var owned in new[] { "WPN_2", "SCN_2" })
+            _game.Save.SetInt("UnlockedItem_" + owned, 1);
+        _game.Save.SetString("EquippedWeaponId", weapon);
+        _game.Save.SetString("EquippedScannerId", scanner);
+        _game.Save.Flush();
+        _game.Reopen();
+        _game.RideToNextStop();
+
+        Assert.Equal(
+            (weaponAfter, scannerAfter),
+            (_game.Save.GetString("EquippedWeaponId"), _game.Save.GetString("EquippedScannerId"))
+        );
+        Assert.True(_game.Player.CurrentLaserGun is not null && _game.Player.CurrentScanner is not null);
+        Assert.Contains(
+            "ProgressionManager: The stored equipped tool is not in the shop. The first tool is equipped.",
+            _game.Complaints
+        );
+    }
+
     [Fact]
     public void TheLastLevelLeadsIntoTheNextPass()
     {

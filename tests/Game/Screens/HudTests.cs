@@ -21,6 +21,31 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void ACountUpToAFullWalletTakesStepsThatCostNothingAndTheWalletStaysFull()
+    {
+        using var game = Playthrough.AtMenu(
+            new() { Level = 2, Prepare = save => save.SetInt("PlayerCoins", int.MaxValue - 30) }
+        );
+        game.RideToNextStop();
+        var screens = game.Managers.uiManager;
+        screens.AddCoinsUI(20);
+        game.Wait(3);
+        var (counter, shown) = (game.Hud.coinsText!, new List<string>(capacity: 1000));
+        game.Stepped += () => shown.Add(counter.Text);
+
+        screens.AddCoinsUI(20);
+        game.Step(); // which writes the save
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Wait(2.5f);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal((int.MaxValue, "2147483647"), (game.Managers.economyManager.Coins, shown[^1]));
+        var counted = shown.Select(long.Parse).ToList();
+        Assert.True(counted.Distinct().Count() > 50 && counted[0] < int.MaxValue / 10);
+        Assert.Equal(counted.Order(), counted);
+    }
+
+    [Fact]
     public void TheKingSpeaksWordByWordAndThenHisBoxGoes()
     {
         using var game = Playthrough.AtLevelId(2);

@@ -64,6 +64,30 @@ public sealed class StartupTests
         Assert.Empty(run.Log);
     }
 
+    [Theory]
+    [InlineData(0.0, 4)]
+    [InlineData(-3.0, 4)]
+    [InlineData(1e-30, 4)]
+    [InlineData(0.49, 4)]
+    [InlineData(double.NaN, 4)]
+    [InlineData(double.PositiveInfinity, 4)]
+    [InlineData(0.5, 0.5)]
+    public void ARideSpeedThatGetsNowhereFallsBackToTheDefault(double remote, double speed)
+    {
+        using var run = ServicesRun.InGameplay();
+        var firebase = FirebaseManager.Instance;
+        firebase.remoteConfig = new WithRideSpeed(firebase.remoteConfig, remote);
+        FirebaseManager.GetRemoteData();
+
+        Assert.Equal(speed, ConstantsManager.PlayerMoveSpeedCustom);
+        Assert.Equal(
+            speed != remote,
+            run.Log.Contains(
+                "FirebaseManager: PlayerMovement is not a speed that the ride can go at. Riding at the default."
+            )
+        );
+    }
+
     [Fact]
     public void TheLoaderRunsOnceWithWhateverWidgetsItHas()
     {
@@ -82,6 +106,22 @@ public sealed class StartupTests
         sandbox.Play(3);
 
         Assert.Equal(("100%", 1), (label.Text, loads));
+    }
+
+    private sealed class WithRideSpeed(IRemoteConfig rest, double speed) : IRemoteConfig
+    {
+        public void RegisterDefaults(IReadOnlyList<(string Key, object Value)> defaults, Action done) =>
+            rest.RegisterDefaults(defaults, done);
+
+        public void Fetch(TimeSpan cacheAge, Action<FetchResult> done) => rest.Fetch(cacheAge, done);
+
+        public void Activate(Action done) => rest.Activate(done);
+
+        public long GetInteger(string key) => rest.GetInteger(key);
+
+        public double GetDouble(string key) => key == ConstantsManager.PlayerMovement ? speed : rest.GetDouble(key);
+
+        public string GetText(string key) => rest.GetText(key);
     }
 
     private sealed record BrokenConsent(ConsentStatus Status, string? RequestError) : IConsentService

@@ -69,6 +69,13 @@ public static class ConstantsManager
     }
 
     public static double TaichiTargetRev { get; set; }
+
+    /// <summary>The ride's speed, in metres a second, when the remote value is missing or no speed at all.</summary>
+    public const double DefaultRide = 4;
+
+    /// <summary>The slowest remote speed that the ride takes.</summary>
+    public const double SlowestRide = 0.5;
+
     public static double PlayerMoveSpeedCustom { get; set; }
     public static long InterRewardedImpressionCount { get; set; }
     public static long AllImpressionCount { get; set; }
@@ -79,7 +86,7 @@ public static class ConstantsManager
     public static void ForgetRemoteValues()
     {
         TaichiTargetRev = 0.1f;
-        PlayerMoveSpeedCustom = 4;
+        PlayerMoveSpeedCustom = DefaultRide;
         InterRewardedImpressionCount = 5;
         AllImpressionCount = 15;
         levelRemoteIDs = defaultAdsPriority = NotFetched;

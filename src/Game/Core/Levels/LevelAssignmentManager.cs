@@ -39,12 +39,12 @@ public sealed class LevelAssignmentManager : Component
         var text = ChooseText();
         yield return Wait.NextFrame;
 
-        if (Parse(text) is [_, ..] ids)
+        if (Known(Parse(text), levels) is [_, ..] ids)
         {
             AssignLevelIDs(ids);
             SaveCache(ids);
         }
-        else if (LoadCache() is [_, ..] cached)
+        else if (Known(LoadCache(), levels) is [_, ..] cached)
             AssignLevelIDs(cached);
         else
             Log.Error("No valid remote config or local cache found. Defaulting to LevelManager assets.");
@@ -63,6 +63,15 @@ public sealed class LevelAssignmentManager : Component
             return ConstantsManager.levelRemoteIDs;
         }
         return GetLevelConfigJson();
+    }
+
+    // An id that no level has would stop the game at its position on every start.
+    private static List<int>? Known(List<int>? ids, LevelManager levels)
+    {
+        var known = ids?.FindAll(id => levels.allLevelsDataAssets.Exists(level => level?.GetLevelId() == id));
+        if (known?.Count < ids?.Count)
+            Log.Warning("LevelAssignmentManager: The level order names levels that do not exist. They are left out.");
+        return known;
     }
 
     private static List<int>? IdsIn(string text) =>

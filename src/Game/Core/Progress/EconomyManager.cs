@@ -66,9 +66,12 @@ public sealed class EconomyManager : Component
     private void Change(CurrencyType currency, int by)
     {
         if (currency == CurrencyType.Coins)
-            Coins += by;
+            Coins = Sum(Coins, by);
         else
-            Gems += by;
+            Gems = Sum(Gems, by);
         Saves.SaveGameData();
     }
+
+    // A full wallet stays full rather than wrapping round into a debt.
+    private static int Sum(int balance, int by) => (int)Math.Clamp((long)balance + by, int.MinValue, int.MaxValue);
 }

@@ -62,6 +62,9 @@ public sealed partial class ProgressionManager
 
     private void EquipDefaults(string weaponId, string scannerId)
     {
+        // A tool stored under an id that the shop no longer has would leave the hand empty, so it counts as none.
+        _equippedWeaponId = InCatalogue(ShopItemType.Weapon, _equippedWeaponId);
+        _equippedScannerId = InCatalogue(ShopItemType.Scanner, _equippedScannerId);
         if (_equippedWeaponId == "")
         {
             UnlockItem(weaponId);
@@ -72,6 +75,14 @@ public sealed partial class ProgressionManager
             UnlockItem(scannerId);
             EquipScanner(scannerId);
         }
+    }
+
+    private static string InCatalogue(ShopItemType kind, string itemId)
+    {
+        if (itemId == "" || Shop.Holds(kind, itemId))
+            return itemId;
+        Log.Warning("ProgressionManager: The stored equipped tool is not in the shop. The first tool is equipped.");
+        return "";
     }
 
     private void Equip(ref string slot, string itemId, Action<string>? announce)

@@ -15,8 +15,19 @@ public sealed partial class LevelObjectivesPanel : UIPanel
 
     private readonly List<SceneObject> _enemyIcons = [];
 
+    /// <summary>Numbers up to this are counted one by one; a count to a larger total goes in even steps.</summary>
+    private const int CountedOneByOne = 99_999;
+
+    private const int CountSteps = 256;
+
     /// <summary>The text of every number shown so far: a count passes through them all while the player scans.</summary>
     private readonly List<string> _numbers = [];
+
+    /// <summary>The text of each step of the last count to a larger total.</summary>
+    private (int Total, string[] Texts) _steps = (0, []);
+
+    /// <summary>The last number shown that has no text in <see cref="_numbers"/>, and its text.</summary>
+    private (int Number, string Text) _large = (0, "");
 
     public LevelObjectivesPanel() => panelType = UIPanelType.LevelObjectivesPanel;
 
@@ -68,12 +79,37 @@ public sealed partial class LevelObjectivesPanel : UIPanel
 
         Wallet.AddCoins(newCoinCount);
         var total = Wallet.Coins;
-        WriteNumbersUpTo(total);
         coinsObj.ShakeScale(1.35f, new(0.3f), vibrato: 5).Then(() => coinsObj.LocalScale = Vector3.One);
         Tween
-            .Value(coinsText.Object, 0, total, 2, coins => UpdateCoinsDisplay((int)MathF.Round(coins)), Ease.OutCubic)
+            .Value(coinsText.Object, 0, total, 2, CountUpTo(total), Ease.OutCubic)
             .Then(() => UpdateCoinsDisplay(total));
     }
+
+    /// <summary>What a count to the total shows on the way, with the text of every value it may show written now.</summary>
+    private Action<float> CountUpTo(int total)
+    {
+        if (total <= CountedOneByOne)
+        {
+            WriteNumbersUpTo(total);
+            return coins => UpdateCoinsDisplay((int)MathF.Round(coins));
+        }
+        var steps = StepsTo(total);
+        return coins =>
+            coinsText?.Text = steps[(int)Math.Clamp(MathF.Round(coins / total * CountSteps), 0, CountSteps)];
+    }
+
+    private string[] StepsTo(int total)
+    {
+        if (_steps.Total != total)
+        {
+            _steps = (total, [.. Enumerable.Range(0, CountSteps + 1).Select(step => TextOfStep(step, total))]);
+            // The last step is the total, which the count leaves in the text.
+            _large = (total, _steps.Texts[^1]);
+        }
+        return _steps.Texts;
+    }
+
+    private static string TextOfStep(int step, int total) => (step * (long)total / CountSteps).ToString();
 
     public void ShowTapToZap(bool value) => tapTOZap?.SetActive(value);
 
@@ -121,8 +157,10 @@ public sealed partial class LevelObjectivesPanel : UIPanel
 
     private string TextOf(int number)
     {
+        if (number is < 0 or > CountedOneByOne)
+            return number == _large.Number ? _large.Text : (_large = (number, number.ToString())).Text;
         WriteNumbersUpTo(number);
-        return number < 0 ? number.ToString() : _numbers[number];
+        return _numbers[number];
     }
 
     private void WriteNumbersUpTo(int number)

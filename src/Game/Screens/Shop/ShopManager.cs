@@ -22,6 +22,10 @@ public sealed class ShopManager : Component
 
     public List<IShopItem> GetAvailableScanners() => [.. _scannerItemLookup.Values];
 
+    /// <summary>The catalogue has a tool of that kind and id, whether or not the shop has been opened yet.</summary>
+    public bool Holds(ShopItemType kind, string itemId) =>
+        (kind == ShopItemType.Scanner ? allScannerItems : allWeaponsItems).Exists(item => item.itemID == itemId);
+
     public Template? GetEquippedWeaponPrefab() =>
         _weaponItemLookup.GetValueOrDefault(Progress.GetEquippedWeaponId())?.GetPrefabToUnlock();
 

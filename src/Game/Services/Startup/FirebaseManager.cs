@@ -11,7 +11,7 @@ public sealed class FirebaseManager : RunLong<FirebaseManager>
         (AdsConstant.AdsTimer, GameInitializer.DefaultSeconds),
         (AdsConstant.FirstAdsTimer, GameInitializer.DefaultSeconds),
         (ConstantsManager.TaichiCampaignTargetRev, 0.1f),
-        (ConstantsManager.PlayerMovement, 4f),
+        (ConstantsManager.PlayerMovement, (float)ConstantsManager.DefaultRide),
         (ConstantsManager.LevelIDs, ""),
         (ConstantsManager.taichi_inter_reward_imp_count, 5),
         (ConstantsManager.taichi_ad_imp_count, 15),
@@ -38,11 +38,20 @@ public sealed class FirebaseManager : RunLong<FirebaseManager>
         Log.Info("GetRemoteData()");
         GameInitializer.Instance.adTimer = remote.GetInteger(AdsConstant.AdsTimer);
         GameInitializer.Instance.firstADTimer = remote.GetInteger(AdsConstant.FirstAdsTimer);
-        ConstantsManager.PlayerMoveSpeedCustom = remote.GetDouble(ConstantsManager.PlayerMovement);
+        ConstantsManager.PlayerMoveSpeedCustom = RideSpeed(remote.GetDouble(ConstantsManager.PlayerMovement));
         ConstantsManager.levelRemoteIDs = remote.GetText(ConstantsManager.LevelIDs);
         ConstantsManager.defaultAdsPriority = remote.GetText(ConstantsManager.AdsConfigKey);
         ReportTimersOnce(keyPrefix: "", eventPrefix: "");
         AdsCaller.Instance.UpdateAdsPriority();
+    }
+
+    // A speed of nothing, or so little, never brings the ride to the crowd.
+    private static double RideSpeed(double speed)
+    {
+        if (speed is >= ConstantsManager.SlowestRide and <= double.MaxValue)
+            return speed;
+        Log.Warning("FirebaseManager: PlayerMovement is not a speed that the ride can go at. Riding at the default.");
+        return ConstantsManager.DefaultRide;
     }
 
     public void OnFireBase() =>
