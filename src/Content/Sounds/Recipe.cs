@@ -11,6 +11,7 @@ internal static class Loudness
     /// sits about 3.5 dB under them, so this keeps a hum some 6 dB under the music: heard, yet never over the tune.
     /// </summary>
     public const double Hum = 0.018;
+
     public const double Soft = 0.08;
     public const double Normal = 0.14;
     public const double Loud = 0.18;
@@ -45,8 +46,8 @@ internal sealed record Recipe(Enum Key, double Seconds, Func<Sound> Compose, dou
     /// A tone that holds while it loops, such as a hum. Its loudest tenth of a second is hardly louder than the rest, so
     /// levelled like an effect it would stand well over music of the same level; it is levelled by its whole loop.
     /// </summary>
-    public static Recipe Hum(Enum key, double seconds, Func<Sound> compose, double level = Loudness.Hum) =>
-        new(key, seconds, compose, level, Reverb: 0.1) { IsSteady = true };
+    public static Recipe Hum(Enum key, double seconds, Func<Sound> compose) =>
+        new(key, seconds, compose, Loudness.Hum, Reverb: 0.1) { IsSteady = true };
 
     /// <summary>The sound of a place, which drifts in and out once as its level begins.</summary>
     public static Recipe Ambience(Enum key, double seconds, Func<Sound> compose, double reverb = 0.3) =>
