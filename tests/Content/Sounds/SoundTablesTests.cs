@@ -44,10 +44,9 @@ public class SoundTablesTests
     {
         short[] samples = clip.Samples;
         Assert.Equal(clip.Seconds, samples.Length / (double)AudioClip.SampleRate, tolerance: 0.001);
-        Assert.True(
-            samples.Max(sample => Math.Abs((int)sample)) is > 2000 and < 30000,
-            $"{clip.Name} is silent or clips"
-        );
+        // Heard by its loudness rather than its peak, which a steady hum hardly has.
+        Assert.True(Math.Sqrt(samples.Average(sample => (double)sample * sample)) > 400, $"{clip.Name} is silent");
+        Assert.True(samples.Max(sample => Math.Abs((int)sample)) < 30000, $"{clip.Name} clips");
         Assert.True(Math.Abs(samples.Average(sample => sample)) < 30, $"{clip.Name} has a DC offset");
     }
 

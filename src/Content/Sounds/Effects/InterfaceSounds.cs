@@ -19,15 +19,14 @@ internal static class InterfaceSounds
             Effect(Dialogue_Beep, 0.1, () => Square(0.06, 620, 680).Below(2400).Dies(10), Loudness.Soft),
             Effect(Dialogue_Complete, 0.45, () => Tune(Chip, 0.3, "E5 A5 E6 -"), Loudness.Soft),
             Effect(WarningAlarm, 1.7, () => Repeat(3, 0.5, _ => Square(0.42, 520, 880, 940).Below(2500))),
-            Loop(
+            Hum(
                 Scanner_Activate,
                 2,
                 () =>
                     Triangle(2, 165).Flutter(4, 0.35).Seamless()
                     + Sine(2, 330).Wobble(2, 0.4).Seamless() * 0.4
                     + Repeat(2, 1, _ => Sine(1, 495, 742, 495).Flutter(16, 0.5).Swell()) * 0.3
-                    + Sine(0.5, 1320).Dies().After(0.5) * 0.25,
-                Loudness.Music
+                    + Sine(0.5, 1320).Dies().After(0.5) * 0.25
             ),
             Effect(Scanner_Ping, 0.9, () => Repeat(3, 0.2, i => Sine(0.45, 1480, 1440).Dies() * Math.Pow(0.35, i))),
             Effect(Scanner_Success, 0.7, () => Tune(Chip, 0.36, "D5 F#5 A5 D6 - -") + Sparkle(0.2).After(0.2) * 0.15),

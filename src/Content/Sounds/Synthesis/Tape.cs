@@ -70,14 +70,17 @@ internal sealed class Tape : IDisposable
             _buffer[_length - 1 - i] *= (float)i / count;
     }
 
-    /// <summary>The finished samples, scaled to this loudness or as near to it as their peak allows.</summary>
+    /// <summary>
+    /// The finished samples, scaled to this loudness or as near to it as their peak allows. A steady sound is measured
+    /// over its whole length, anything else by its loudest tenth of a second.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public short[] Master(double loudness)
+    public short[] Master(double loudness, bool isSteady)
     {
         float peak = 0;
         foreach (float sample in Samples)
             peak = Math.Max(peak, Math.Abs(sample));
-        float gain = (float)Math.Min(loudness / MeasureLoudness(), HighestPeak / peak);
+        float gain = (float)Math.Min(loudness / MeasureLoudness(isSteady), HighestPeak / peak);
         var result = new short[_length];
         for (int i = 0; i < _length; i++)
             result[i] = (short)MathF.Round(SoftClip.Apply(_buffer[i] * gain) * short.MaxValue);
@@ -90,21 +93,26 @@ internal sealed class Tape : IDisposable
             ArrayPool<float>.Shared.Return(_buffer);
     }
 
-    /// <summary>The level of the loudest tenth of a second, leaving out the deep bass that the ear hardly counts.</summary>
+    /// <summary>
+    /// The level of the loudest tenth of a second, or of the whole length, leaving out the deep bass that the ear hardly
+    /// counts.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private double MeasureLoudness()
+    private double MeasureLoudness(bool overAll)
     {
         const float smoothing = 10f / AudioClip.SampleRate;
         var ear = new Filter();
         ear.Tune(Band.High, hertz: 110, resonance: 0.6);
         float power = 0;
         float highest = 0;
+        double total = 0;
         foreach (float sample in Samples)
         {
             float heard = ear.Next(sample);
             power += (heard * heard - power) * smoothing;
             highest = Math.Max(highest, power);
+            total += heard * heard;
         }
-        return Math.Sqrt(highest);
+        return Math.Sqrt(overAll ? total / _length : highest);
     }
 }
