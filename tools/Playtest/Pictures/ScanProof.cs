@@ -16,6 +16,12 @@ internal sealed class ScanProof(string folder)
     /// <summary>Fewer pixels than these of its true colour no unit may show in the screen, however small it is seen.</summary>
     private const int LeastPixels = 60;
 
+    /// <summary>
+    /// Of the pixels of a unit that the screen's middle covers, the share that must be either its true colour or washed
+    /// out: 0.6 to 0.95 of them are, and 0.2 to 0.4 of a picture that has no screen there.
+    /// </summary>
+    private const float LeastExplained = 0.5f;
+
     /// <summary>The middle of a screen, which lies within its outline whether that is an oval or a box.</summary>
     private const float Middle = 0.68f;
 
@@ -180,12 +186,16 @@ internal sealed class ScanProof(string folder)
         var area = (int)(covered.Width * covered.Height);
         var count = TrueColours.Count(picture, covered, isOfColour);
         var wanted = Math.Max(LeastPixels, (int)(LeastShare * area));
+        var washed = TrueColours.Count(picture, covered, TrueColours.IsWashed);
         var line =
-            $"{name}: {unit.Object.Name} under the screen shows {count} px of {colour} of {area} (at least {wanted})";
+            $"{name}: {unit.Object.Name} under the screen shows {count} px of {colour} (at least {wanted})"
+            + $" and {washed} px washed (with it at least {(int)(LeastExplained * area)}) of {area}";
         if (area < 4 * LeastPixels)
             faults.Add($"the screen {screen} does not cover {unit.Object.Name} at {body}");
         else if (count < wanted)
             faults.Add($"too little {colour} in the screen over {unit.Object.Name}");
+        if (area >= 4 * LeastPixels && count + washed < LeastExplained * area)
+            faults.Add($"the screen over {unit.Object.Name} does not wash out what lies behind it");
         marks.Add((covered, SKColors.Yellow));
 
         // Elsewhere, what the scanner does not cover must look as it did before the scanner was raised.

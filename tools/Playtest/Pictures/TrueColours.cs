@@ -19,6 +19,9 @@ internal static class TrueColours
             - Math.Min(pixel.Red, Math.Min(pixel.Green, pixel.Blue))
             <= 70;
 
+    /// <summary>What lies behind a lit screen, washed dark in its blue-green, with the scan lines over it.</summary>
+    public static bool IsWashed(SKColor pixel) => pixel.Red < 70 && pixel.Blue > pixel.Red && pixel.Green > pixel.Red;
+
     public static int Count(SKBitmap picture, ScreenBox box, Func<SKColor, bool> isOfColour)
     {
         var count = 0;
