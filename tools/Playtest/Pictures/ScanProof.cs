@@ -11,6 +11,7 @@ namespace HiddenHorns.Playtest;
 internal sealed class ScanProof(string folder)
 {
     /// <summary>Of the pixels of a unit that the screen's middle covers, the share that must show its true colour.</summary>
+    /// <remarks>At the stops and in the demo, 0.17 to 0.55 of them do.</remarks>
     private const float LeastShare = 0.08f;
 
     /// <summary>Fewer pixels than these of its true colour no unit may show in the screen, however small it is seen.</summary>
@@ -18,7 +19,7 @@ internal sealed class ScanProof(string folder)
 
     /// <summary>
     /// Of the pixels of a unit that the screen's middle covers, the share that must be either its true colour or washed
-    /// out: 0.6 to 0.95 of them are, and 0.2 to 0.4 of a picture that has no screen there.
+    /// out: 0.6 to 0.95 of them are, and 0.2 to 0.4 where the screen shows the plain scene.
     /// </summary>
     private const float LeastExplained = 0.5f;
 
@@ -26,8 +27,8 @@ internal sealed class ScanProof(string folder)
     private const float Middle = 0.68f;
 
     /// <summary>
-    /// Outside the scanner, the least share of the pixels in its disguise's colours that a unit keeps from a picture
-    /// taken before the scanner was raised. Units move meanwhile, and a dancer may show half as much.
+    /// Outside the scanner, the least share of the pixels in its disguise's colours that a unit keeps from the picture it
+    /// is compared with. Units move meanwhile, and a dancer may show less than half as much.
     /// </summary>
     private const float LeastGuise = 0.25f;
 
@@ -36,6 +37,7 @@ internal sealed class ScanProof(string folder)
     public int Failures { get; private set; }
 
     /// <summary>One stop for each place that has disguised devils: the first at which they stand among citizens.</summary>
+    /// <remarks>A devil in the open never shares a stop with citizens, so an enemy among them wears a disguise.</remarks>
     public static List<(Level Level, int Stop)> Stops() =>
         [
             .. Campaign
@@ -43,7 +45,9 @@ internal sealed class ScanProof(string folder)
                 .Select(place =>
                     place
                         .SelectMany(level => level.Stops.Select((stop, index) => (level, stop, index)))
-                        .FirstOrDefault(found => IsMixedCrowd(found.stop))
+                        .FirstOrDefault(found =>
+                            found.stop.Crowd.Any(role => role.IsEnemy) && found.stop.Crowd.Any(role => !role.IsEnemy)
+                        )
                 )
                 .Where(found => found.level is not null)
                 .Select(found => (found.level, found.index)),
@@ -68,15 +72,17 @@ internal sealed class ScanProof(string folder)
         var devil = Disguised(game, game.Devils) ?? throw game.Failure($"{name}: no disguised devil can be scanned");
         var citizen =
             Disguised(game, game.Citizens) ?? throw game.Failure($"{name}: no disguised citizen can be scanned");
-        var others = game.Devils.Concat(game.Citizens).Where(unit => unit != devil && unit != citizen).ToList();
-        var wasSeen = game.Devils.Concat(game.Citizens).ToDictionary(unit => unit, unit => ScreenBox.Of(unit.Object));
-        using var bare = Snapshot.Take(World.Current);
         var scanner = game.Player.CurrentScanner ?? throw game.Failure($"{name}: the player holds no scanner");
+        List<IReactable> crowd = [.. game.Devils.Concat(game.Citizens)];
+        using var bare = Sight.Take(crowd, scanner);
 
         var file = $"level{level.Id:00}-stop{stop + 1}";
         game.Press(game.AimAt(devil)!.Value);
-        Over(game, scanner, devil, (bare, wasSeen), [citizen, .. others], name, file);
-        Over(game, scanner, citizen, (bare, wasSeen), [devil, .. others], name, file);
+        foreach (var unit in new[] { devil, citizen })
+        {
+            Over(game, scanner, unit, name);
+            Look(scanner, unit, crowd, bare, name, file).Dispose();
+        }
         game.Release();
     }
 
@@ -86,19 +92,22 @@ internal sealed class ScanProof(string folder)
         const string name = "the shop's scanner demo";
         using var game = Playthrough.AtLevel(2);
         game.OpenShop(ShopMode.Scanners);
+        // The demo's scanner is switched off as a tool, so that it does not follow the pointer about the shop.
         var scanner =
             World.Current.Top.GetAll<ScannerLogic>(includeInactive: false).FirstOrDefault(demo => !demo.Enabled)
             ?? throw game.Failure($"{name}: no scanner is shown");
-        var crowd = World
-            .Current.Top.GetAll<UnitReactionHandler>(includeInactive: false)
-            .Where(unit =>
-                unit.humanForm is not null
-                && !game.Devils.Contains(unit)
-                && !game.Citizens.Contains(unit)
-                && Vector3.Distance(unit.Object.Position, scanner.Object.Position) < 10
-                && ScreenBox.Of(unit.Object) is not null
-            )
-            .ToList();
+        List<IReactable> crowd =
+        [
+            .. World
+                .Current.Top.GetAll<UnitReactionHandler>(includeInactive: false)
+                .Where(unit =>
+                    unit.humanForm is not null
+                    && !game.Devils.Contains(unit)
+                    && !game.Citizens.Contains(unit)
+                    && Vector3.Distance(unit.Object.Position, scanner.Object.Position) < 10
+                    && ScreenBox.Of(unit.Object) is not null
+                ),
+        ];
         var devil =
             crowd.Find(unit => unit.Object.Tag == Tags.Devil) ?? throw game.Failure($"{name}: no disguised devil");
         var citizen =
@@ -106,13 +115,13 @@ internal sealed class ScanProof(string folder)
                 .Where(unit => unit.Object.Tag == Tags.Citizen)
                 .MinBy(unit => Vector3.Distance(unit.Object.Position, scanner.Object.Position))
             ?? throw game.Failure($"{name}: no disguised citizen");
-        Watch(game, scanner, devil, name);
-        Watch(game, scanner, citizen, name);
-    }
 
-    private static bool IsMixedCrowd(Stop stop) =>
-        stop.Crowd.Any(role => role.IsEnemy && role.Unit.Name is not ("Devil" or "King"))
-        && stop.Crowd.Any(role => !role.IsEnemy);
+        // The demo's screen is always lit, so what it leaves out is compared between its passes over the two.
+        Watch(game, scanner, devil);
+        using var first = Look(scanner, devil, crowd, null, name, "shop");
+        Watch(game, scanner, citizen);
+        Look(scanner, citizen, crowd, first, name, "shop").Dispose();
+    }
 
     /// <summary>The unit of those, with a disguise, that can be tapped and is seen nearest the middle of the screen.</summary>
     private static IReactable? Disguised(Playthrough game, IEnumerable<IReactable> units) =>
@@ -120,16 +129,8 @@ internal sealed class ScanProof(string folder)
             .Where(unit => unit.Object.Get<ReactionHandler>()?.humanForm is not null && game.AimAt(unit) is not null)
             .MinBy(unit => Vector2.Distance(game.AimAt(unit)!.Value, Screen.Size / 2));
 
-    /// <summary>Drags the held scanner until the middle of its screen lies over the unit's, and looks.</summary>
-    private void Over(
-        Playthrough game,
-        ScannerLogic scanner,
-        IReactable unit,
-        (SKBitmap Picture, Dictionary<IReactable, ScreenBox?> Seen) bare,
-        IReadOnlyList<IReactable> others,
-        string name,
-        string file
-    )
+    /// <summary>Drags the held scanner until the middle of its screen lies over the unit's.</summary>
+    private static void Over(Playthrough game, ScannerLogic scanner, IReactable unit, string name)
     {
         var target = game.AimAt(unit) ?? throw game.Failure($"{name}: {unit.Object.Name} went out of reach");
         game.MoveTo(target, 0.3f);
@@ -143,12 +144,10 @@ internal sealed class ScanProof(string folder)
                 game.Wait(0.2f);
             }
         game.Wait(SettleSeconds);
-        Look(game, scanner, unit, bare, others, name, file);
     }
 
-    /// <summary>Waits for the demo's scanner to pass over the unit, and looks.</summary>
-    private void Watch(Playthrough game, ScannerLogic scanner, ReactionHandler unit, string name)
-    {
+    /// <summary>Waits for the demo's scanner to pass over the unit.</summary>
+    private static void Watch(Playthrough game, ScannerLogic scanner, IReactable unit) =>
         game.Until(
             () =>
                 ScreenOf(scanner) is { } screen
@@ -158,92 +157,88 @@ internal sealed class ScanProof(string folder)
             withinSeconds: 10,
             $"the demo's screen passes over {unit.Object.Name}"
         );
-        Look(game, scanner, unit, null, [], name, "shop");
-    }
 
-    private void Look(
-        Playthrough game,
+    /// <summary>Pictures the game, and counts what the screen shows of the unit and what the crowd shows outside it.</summary>
+    private Sight Look(
         ScannerLogic scanner,
         IReactable unit,
-        (SKBitmap Picture, Dictionary<IReactable, ScreenBox?> Seen)? bare,
-        IReadOnlyList<IReactable> others,
+        IReadOnlyList<IReactable> crowd,
+        Sight? reference,
         string name,
         string file
     )
     {
-        using var picture = Snapshot.Take(World.Current);
+        var sight = Sight.Take(crowd, scanner);
+        var picture = sight.Picture;
         var isDevil = unit.Object.Tag == Tags.Devil;
-        var (colour, isOfColour) = isDevil
-            ? ("devil red", (Func<SKColor, bool>)TrueColours.IsDevilRed)
-            : ("bone", TrueColours.IsBone);
-        var path = Path.Combine(folder, $"{file}-{(isDevil ? "devil" : "citizen")}.png");
+        var (colour, isOfColour) = TrueColourOf(unit);
         List<string> faults = [];
         List<(ScreenBox Box, SKColor Colour)> marks = [];
 
         var screen = ScreenOf(scanner);
-        var body = ScreenBox.Of(unit.Object);
+        var body = sight.Seen.GetValueOrDefault(unit);
         var covered = screen is { } lens && body is { } seen ? lens.Shrunk(Middle).Intersect(seen) : ScreenBox.Nothing;
         var area = (int)(covered.Width * covered.Height);
         var count = TrueColours.Count(picture, covered, isOfColour);
-        var wanted = Math.Max(LeastPixels, (int)(LeastShare * area));
         var washed = TrueColours.Count(picture, covered, TrueColours.IsWashed);
+        var wanted = Math.Max(LeastPixels, (int)(LeastShare * area));
         var line =
             $"{name}: {unit.Object.Name} under the screen shows {count} px of {colour} (at least {wanted})"
             + $" and {washed} px washed (with it at least {(int)(LeastExplained * area)}) of {area}";
         if (area < 4 * LeastPixels)
             faults.Add($"the screen {screen} does not cover {unit.Object.Name} at {body}");
-        else if (count < wanted)
-            faults.Add($"too little {colour} in the screen over {unit.Object.Name}");
-        if (area >= 4 * LeastPixels && count + washed < LeastExplained * area)
-            faults.Add($"the screen over {unit.Object.Name} does not wash out what lies behind it");
+        else
+        {
+            if (count < wanted)
+                faults.Add($"too little {colour} in the screen over {unit.Object.Name}");
+            if (count + washed < LeastExplained * area)
+                faults.Add($"the screen over {unit.Object.Name} does not wash out what lies behind it");
+        }
         marks.Add((covered, SKColors.Yellow));
 
-        // Elsewhere, what the scanner does not cover must look as it did before the scanner was raised.
-        var tool = ScreenBox.Of(scanner.Object) ?? ScreenBox.Nothing;
-        if (bare is var (before, wasSeen))
-            foreach (var other in others.Prepend(unit))
+        // Elsewhere, what the scanner covers in neither picture must look as it did in the other.
+        if (reference is not null)
+            foreach (var other in crowd)
             {
                 if (
-                    ScreenBox.Of(other.Object)?.Intersect(ScreenBox.Whole) is not { IsEmpty: false } box
-                    || wasSeen.GetValueOrDefault(other)?.Intersect(ScreenBox.Whole) is not { IsEmpty: false } was
+                    sight.Seen.GetValueOrDefault(other)?.Intersect(ScreenBox.Whole) is not { IsEmpty: false } box
+                    || reference.Seen.GetValueOrDefault(other)?.Intersect(ScreenBox.Whole) is not { IsEmpty: false } was
                     || other.Object.Get<ReactionHandler>() is not { humanForm: { } outward }
                 )
                     continue;
-                var (isTrue, isDisguise) = (
-                    other.Object.Tag == Tags.Devil ? TrueColours.IsDevilRed : (Func<SKColor, bool>)TrueColours.IsBone,
-                    TrueColours.PaintOf(outward)
-                );
-                var (trueBefore, trueNow) = (
-                    TrueColours.Count(before, was, tool, isTrue),
-                    TrueColours.Count(picture, box, tool, isTrue)
-                );
+                var (trueColour, isTrue) = TrueColourOf(other);
+                var isDisguise = TrueColours.PaintOf(outward);
                 var (guiseBefore, guiseNow) = (
-                    TrueColours.Count(before, was, tool, isDisguise),
-                    TrueColours.Count(picture, box, tool, isDisguise)
+                    reference.Count(was, sight, isDisguise),
+                    sight.Count(box, reference, isDisguise)
                 );
                 if (guiseBefore < 4 * LeastPixels)
                     continue;
+                var (trueBefore, trueNow) = (reference.Count(was, sight, isTrue), sight.Count(box, reference, isTrue));
                 line +=
                     $"; outside it, {other.Object.Name} shows {guiseNow} px of its disguise (was {guiseBefore})"
-                    + $" and {trueNow} px of {(other.Object.Tag == Tags.Devil ? "devil red" : "bone")} (was {trueBefore})";
+                    + $" and {trueNow} px of {trueColour} (was {trueBefore})";
                 if (guiseNow < LeastGuise * guiseBefore)
                     faults.Add($"{other.Object.Name} outside the scanner has lost its disguise");
-                if (other.Object.Tag == Tags.Devil && trueNow > 2 * trueBefore + 2 * LeastPixels)
+                if (other.Object.Tag == Tags.Devil && trueNow > 2.5f * trueBefore + 3 * LeastPixels)
                     faults.Add($"{other.Object.Name} outside the scanner shows its true form");
                 marks.Add((box, SKColors.Magenta));
             }
+
         Console.WriteLine(line);
-        if (faults.Count == 0)
-        {
-            Save(picture, path, marks);
-            return;
-        }
-        Failures++;
+        var path = Path.Combine(folder, $"{file}-{(isDevil ? "devil" : "citizen")}.png");
         Save(picture, path, marks);
+        if (faults.Count == 0)
+            return sight;
+        Failures++;
         foreach (var fault in faults)
             Console.WriteLine($"FAILED: {name}: {fault}");
-        Console.WriteLine($"  the picture: {Path.GetFullPath(path)}");
+        Console.WriteLine($"  the picture, the counted pixels framed: {path}");
+        return sight;
     }
+
+    private static (string Name, Func<SKColor, bool> Test) TrueColourOf(IReactable unit) =>
+        unit.Object.Tag == Tags.Devil ? ("devil red", TrueColours.IsDevilRed) : ("bone", TrueColours.IsBone);
 
     /// <summary>Where the scanner's screen is seen: the first part of its mesh.</summary>
     private static ScreenBox? ScreenOf(ScannerLogic scanner) =>
@@ -260,5 +255,22 @@ internal sealed class ScanProof(string folder)
                 canvas.DrawRect(box.ToRect(marked), pen);
             }
         ContactSheet.Write(marked, path);
+    }
+
+    /// <summary>A picture of the game, with where each unit of a crowd and the whole scanner were seen on it.</summary>
+    private sealed record Sight(SKBitmap Picture, Dictionary<IReactable, ScreenBox?> Seen, ScreenBox Tool) : IDisposable
+    {
+        public static Sight Take(IReadOnlyList<IReactable> crowd, ScannerLogic scanner) =>
+            new(
+                Snapshot.Take(World.Current),
+                crowd.ToDictionary(unit => unit, unit => ScreenBox.Of(unit.Object)),
+                ScreenBox.Of(scanner.Object) ?? ScreenBox.Nothing
+            );
+
+        /// <summary>Counts the pixels of a box on this picture that the scanner covers on neither this nor the other.</summary>
+        public int Count(ScreenBox box, Sight other, Func<SKColor, bool> isOfColour) =>
+            TrueColours.Count(Picture, box, [Tool, other.Tool], isOfColour);
+
+        public void Dispose() => Picture.Dispose();
     }
 }

@@ -31,11 +31,16 @@ internal static class TrueColours
         return count;
     }
 
-    /// <summary>Counts the pixels of a box, but for those inside another box.</summary>
-    public static int Count(SKBitmap picture, ScreenBox box, ScreenBox leftOut, Func<SKColor, bool> isOfColour)
+    /// <summary>Counts the pixels of a box, but for those inside any of some other boxes.</summary>
+    public static int Count(
+        SKBitmap picture,
+        ScreenBox box,
+        IEnumerable<ScreenBox> leftOut,
+        Func<SKColor, bool> isOfColour
+    )
     {
         var count = 0;
-        var outside = leftOut.Intersect(box).PixelsOf(picture).ToHashSet();
+        var outside = leftOut.SelectMany(other => other.Intersect(box).PixelsOf(picture)).ToHashSet();
         foreach (var (x, y) in box.PixelsOf(picture))
             if (!outside.Contains((x, y)) && isOfColour(picture.GetPixel(x, y)))
                 count++;
