@@ -14,6 +14,12 @@ internal sealed class ScanProof(string folder)
     /// <remarks>At the stops and in the demo, 0.17 to 0.55 of them do.</remarks>
     private const float LeastShare = 0.08f;
 
+    /// <summary>
+    /// The share that each half of those pixels, left, right, lower and upper, must show: 0.05 to 0.37 do, and a
+    /// screen that reveals in part only leaves one at none.
+    /// </summary>
+    private const float LeastShareOfHalf = 0.02f;
+
     /// <summary>Fewer pixels than these of its true colour no unit may show in the screen, however small it is seen.</summary>
     private const int LeastPixels = 60;
 
@@ -193,6 +199,9 @@ internal sealed class ScanProof(string folder)
                 faults.Add($"too little {colour} in the screen over {unit.Object.Name}");
             if (count + washed < LeastExplained * area)
                 faults.Add($"the screen over {unit.Object.Name} does not wash out what lies behind it");
+            foreach (var (half, side) in covered.Halves())
+                if (TrueColours.Count(picture, half, isOfColour) < LeastShareOfHalf * half.Width * half.Height)
+                    faults.Add($"the {side} half of the screen over {unit.Object.Name} shows almost no {colour}");
         }
         marks.Add((covered, SKColors.Yellow));
 

@@ -25,6 +25,15 @@ internal readonly record struct ScreenBox(float Left, float Bottom, float Right,
             MathF.Min(Top, other.Top)
         );
 
+    public IEnumerable<(ScreenBox Half, string Side)> Halves()
+    {
+        var middle = Centre;
+        yield return (this with { Right = middle.X }, "left");
+        yield return (this with { Left = middle.X }, "right");
+        yield return (this with { Top = middle.Y }, "lower");
+        yield return (this with { Bottom = middle.Y }, "upper");
+    }
+
     /// <summary>The same middle, with each side that share of its length.</summary>
     public ScreenBox Shrunk(float share)
     {
