@@ -189,8 +189,8 @@ internal sealed class ScanProof(string folder)
         var washed = TrueColours.Count(picture, covered, TrueColours.IsWashed);
         var wanted = Math.Max(LeastPixels, (int)(LeastShare * area));
         var line =
-            $"{name}: {unit.Object.Name} under the screen shows {count} px of {colour} (at least {wanted})"
-            + $" and {washed} px washed (with it at least {(int)(LeastExplained * area)}) of {area}";
+            $"{name}, {unit.Object.Name} in the screen: {count} px {colour} (least {wanted}) and {washed} washed,"
+            + $" together {count + washed} (least {(int)(LeastExplained * area)}) of {area}";
         if (area < 4 * LeastPixels)
             faults.Add($"the screen {screen} does not cover {unit.Object.Name} at {body}");
         else
@@ -225,8 +225,8 @@ internal sealed class ScanProof(string folder)
                     continue;
                 var (trueBefore, trueNow) = (reference.Count(was, sight, isTrue), sight.Count(box, reference, isTrue));
                 line +=
-                    $"; outside it, {other.Object.Name} shows {guiseNow} px of its disguise (was {guiseBefore})"
-                    + $" and {trueNow} px of {trueColour} (was {trueBefore})";
+                    $"; outside, {other.Object.Name}: {guiseNow} px disguise (was {guiseBefore}),"
+                    + $" {trueNow} {trueColour} (was {trueBefore})";
                 if (guiseNow < LeastGuise * guiseBefore)
                     faults.Add($"{other.Object.Name} outside the scanner has lost its disguise");
                 if (other.Object.Tag == Tags.Devil && trueNow > 2.5f * trueBefore + 3 * LeastPixels)
