@@ -34,9 +34,15 @@ internal sealed class ScanProof(string folder)
 
     /// <summary>
     /// Outside the scanner, the least share of the pixels in its disguise's colours that a unit keeps from the picture it
-    /// is compared with. Units move meanwhile, and a dancer may show less than half as much.
+    /// is compared with. Units move meanwhile, and keep 0.64 to 1.66 of it.
     /// </summary>
-    private const float LeastGuise = 0.25f;
+    private const float LeastGuise = 0.4f;
+
+    /// <summary>The least share of a unit's box that the scanner must leave clear in both pictures for it to be compared.</summary>
+    private const float LeastClear = 0.5f;
+
+    /// <summary>Pixels round the scanner that count as its own: its ink outline, and its sparks.</summary>
+    private const int ToolMargin = 4;
 
     private const float SettleSeconds = 0.5f;
 
@@ -81,8 +87,8 @@ internal sealed class ScanProof(string folder)
         var scanner = game.Player.CurrentScanner ?? throw game.Failure($"{name}: the player holds no scanner");
         List<IReactable> crowd = [.. game.Devils.Concat(game.Citizens)];
         using var bare = Sight.Take(crowd, scanner);
-
         var file = $"level{level.Id:00}-stop{stop + 1}";
+        ContactSheet.Write(bare.Picture, Path.Combine(folder, $"{file}-bare.png"));
         game.Press(game.AimAt(devil)!.Value);
         foreach (var unit in new[] { devil, citizen })
         {
@@ -215,22 +221,29 @@ internal sealed class ScanProof(string folder)
                     || other.Object.Get<ReactionHandler>() is not { humanForm: { } outward }
                 )
                     continue;
-                var (trueColour, isTrue) = TrueColourOf(other);
                 var isDisguise = TrueColours.PaintOf(outward);
-                var (guiseBefore, guiseNow) = (
-                    reference.Count(was, sight, isDisguise),
-                    sight.Count(box, reference, isDisguise)
-                );
-                if (guiseBefore < 4 * LeastPixels)
+                if (
+                    reference.ShareClear(was, sight) < LeastClear
+                    || sight.ShareClear(box, reference) < LeastClear
+                    || reference.Count(was, sight, isDisguise) is var guiseBefore && guiseBefore < 4 * LeastPixels
+                )
                     continue;
-                var (trueBefore, trueNow) = (reference.Count(was, sight, isTrue), sight.Count(box, reference, isTrue));
-                line +=
-                    $"; outside, {other.Object.Name}: {guiseNow} px disguise (was {guiseBefore}),"
-                    + $" {trueNow} {trueColour} (was {trueBefore})";
+                var guiseNow = sight.Count(box, reference, isDisguise);
+                line += $"; outside, {other.Object.Name}: {guiseNow} px disguise (was {guiseBefore})";
                 if (guiseNow < LeastGuise * guiseBefore)
                     faults.Add($"{other.Object.Name} outside the scanner has lost its disguise");
-                if (other.Object.Tag == Tags.Devil && trueNow > 2.5f * trueBefore + 3 * LeastPixels)
-                    faults.Add($"{other.Object.Name} outside the scanner shows its true form");
+                if (other.Object.Tag == Tags.Devil)
+                {
+                    // The hide's red, where it is not a red of the disguise.
+                    bool isHide(SKColor pixel) => TrueColours.IsDevilRed(pixel) && !isDisguise(pixel);
+                    var (hideBefore, hideNow) = (
+                        reference.Count(was, sight, isHide),
+                        sight.Count(box, reference, isHide)
+                    );
+                    line += $", {hideNow} devil red (was {hideBefore})";
+                    if (hideNow > 2.5f * hideBefore + 3 * LeastPixels)
+                        faults.Add($"{other.Object.Name} outside the scanner shows its true form");
+                }
                 marks.Add((box, SKColors.Magenta));
             }
 
@@ -267,18 +280,23 @@ internal sealed class ScanProof(string folder)
     }
 
     /// <summary>A picture of the game, with where each unit of a crowd and the whole scanner were seen on it.</summary>
-    private sealed record Sight(SKBitmap Picture, Dictionary<IReactable, ScreenBox?> Seen, ScreenBox Tool) : IDisposable
+    private sealed record Sight(SKBitmap Picture, Dictionary<IReactable, ScreenBox?> Seen, Silhouette Tool)
+        : IDisposable
     {
         public static Sight Take(IReadOnlyList<IReactable> crowd, ScannerLogic scanner) =>
             new(
                 Snapshot.Take(World.Current),
                 crowd.ToDictionary(unit => unit, unit => ScreenBox.Of(unit.Object)),
-                ScreenBox.Of(scanner.Object) ?? ScreenBox.Nothing
+                Silhouette.Of(scanner.Object, ToolMargin)
             );
 
         /// <summary>Counts the pixels of a box on this picture that the scanner covers on neither this nor the other.</summary>
         public int Count(ScreenBox box, Sight other, Func<SKColor, bool> isOfColour) =>
-            TrueColours.Count(Picture, box, [Tool, other.Tool], isOfColour);
+            TrueColours.Count(Picture, box, (x, y) => Tool.Covers(x, y) || other.Tool.Covers(x, y), isOfColour);
+
+        /// <summary>The share of a box on this picture that the scanner covers on neither this nor the other.</summary>
+        public float ShareClear(ScreenBox box, Sight other) =>
+            Count(box, other, static _ => true) / MathF.Max(1, box.PixelsOf(Picture).Count());
 
         public void Dispose() => Picture.Dispose();
     }

@@ -31,18 +31,17 @@ internal static class TrueColours
         return count;
     }
 
-    /// <summary>Counts the pixels of a box, but for those inside any of some other boxes.</summary>
+    /// <summary>Counts the pixels of a box, but for those that are left out.</summary>
     public static int Count(
         SKBitmap picture,
         ScreenBox box,
-        IEnumerable<ScreenBox> leftOut,
+        Func<int, int, bool> isLeftOut,
         Func<SKColor, bool> isOfColour
     )
     {
         var count = 0;
-        var outside = leftOut.SelectMany(other => other.Intersect(box).PixelsOf(picture)).ToHashSet();
         foreach (var (x, y) in box.PixelsOf(picture))
-            if (!outside.Contains((x, y)) && isOfColour(picture.GetPixel(x, y)))
+            if (!isLeftOut(x, y) && isOfColour(picture.GetPixel(x, y)))
                 count++;
         return count;
     }
