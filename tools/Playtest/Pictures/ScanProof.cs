@@ -15,7 +15,7 @@ internal sealed class ScanProof(string folder)
     private const float LeastShare = 0.08f;
 
     /// <summary>
-    /// The share that each half of those pixels, left, right, lower and upper, must show: 0.05 to 0.37 do, and a
+    /// The share that each half of those pixels, left, right, lower and upper, must show: 0.046 to 0.37 do, and a
     /// screen that reveals in part only leaves one at none.
     /// </summary>
     private const float LeastShareOfHalf = 0.02f;
