@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Checks the formatting, builds, runs the tests and tries the real game in a window.
+# Checks the formatting, builds, runs the tests, tries the real game in a window and looks at what its scanner shows.
 # On a fresh Debian machine it needs only the .NET SDK, and installs the rest.
 set -euo pipefail
 cd "$(dirname "$0")"
@@ -35,6 +35,14 @@ failed=$(count failed)
 
 if xvfb-run --auto-servernum --server-args="-noreset -screen 0 1280x1100x24" \
     bash tests/Desktop/window.sh artifacts/bin/Desktop/release/HiddenHorns.dll; then
+    passed=$((passed + 1))
+else
+    failed=$((failed + 1)) status=1
+fi
+
+# The scanner must show each devil's true form, and only through its screen.
+if xvfb-run --auto-servernum --server-args="-screen 0 1280x1100x24" \
+    dotnet artifacts/bin/Playtest/release/HiddenHorns.Playtest.dll scan --out artifacts/scan; then
     passed=$((passed + 1))
 else
     failed=$((failed + 1)) status=1

@@ -6,6 +6,7 @@ return new RootCommand("Plays Hidden Horns by itself, through the pointer alone.
     new CampaignCommand(),
     new MonkeyCommand(),
     new ShotsCommand(),
+    new ScanCommand(),
     new BenchCommand(),
     new SoakCommand(),
 }
