@@ -44,18 +44,10 @@ public sealed class AdCardTests
     public void AShowingBannerAllocatesNothing()
     {
         using var run = ServicesRun.InGameplay();
-        // Once in some forty runs of the whole suite, a few bytes are made in one frame by something that no frame of
-        // the banner's asks for; that may fall in either minute, while what the banner made as it showed would fall in
-        // both.
-        var minutes = new long[2];
-        for (var i = 0; i < minutes.Length; i++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            run.Play(60);
-            minutes[i] = GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        run.Play(60);
 
-        Assert.Contains(0, minutes);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal("A", run.NetworkOf(AdFormat.Banner));
     }
 }

@@ -42,6 +42,8 @@ public sealed class WholeGameTests
         new Monkey(game, seed).Play(seconds: 180);
         game.Win();
         game.ReachMenu();
+
+        Assert.Empty(game.Complaints);
     }
 
     [Fact]

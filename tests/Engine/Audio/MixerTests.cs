@@ -103,11 +103,10 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void ASoundLetGoOfWhileItPlaysPlaysToItsEndAndIsMadeAgainWhenNextRead()
+    public async Task ASoundLetGoOfWhileItPlaysPlaysToItsEndAndIsMadeAgainWhenNextRead()
     {
         var clip = Steady(seconds: 0.5f);
-        clip.Prepare();
-        Assert.True(SpinWait.SpinUntil(() => clip.IsReady, TimeSpan.FromSeconds(5)), "the clip was never made");
+        await clip.Prepare()!;
         _source.PlayOnce(clip);
         Listen(seconds: 0.1f);
 

@@ -78,22 +78,67 @@ public sealed class AudioManagerTests : IDisposable
     [Fact]
     public void OnlyTheTrackCuedLastIsKeptAndATrackIsMadeOffTheFrame()
     {
-        var (tune, city) = (Clip("tune", [1]), Clip("city", [2]));
+        var (tune, city) = (new Track("tune"), new Track("city"));
         var audio = SceneObject
             .Create("Jukebox")
-            .Add(new AudioManager { musicClips = [new(Tune, tune), new(GameSound.Music_InGame_City, city)] });
+            .Add(new AudioManager { musicClips = [new(Tune, tune.Clip), new(GameSound.Music_InGame_City, city.Clip)] });
         audio.Init();
+        var tidies = 0;
+        _sandbox.World.Tidying += () => tidies++;
 
-        audio.PlayMusic(Tune, loop: true);
-        Assert.True(SpinWait.SpinUntil(() => tune.IsReady, TimeSpan.FromSeconds(5)), "the tune was never made");
-        audio.PlayMusic(GameSound.Music_InGame_City, loop: true);
-        Assert.False(tune.IsReady);
-        Assert.True(SpinWait.SpinUntil(() => city.IsReady, TimeSpan.FromSeconds(5)), "the city track was never made");
+        MadeOffTheFrame(Tune, tune);
+        MadeOffTheFrame(GameSound.Music_InGame_City, city);
+        Assert.False(tune.Clip.IsReady);
 
         audio.StopMusic();
         audio.PlayMusic(GameSound.Music_InGame_City, loop: true);
-        Assert.True(city.IsReady);
+        Assert.True(city.Clip.IsReady);
+
+        void MadeOffTheFrame(GameSound sound, Track track)
+        {
+            audio.PlayMusic(sound, loop: true);
+            // The tidy waits for the making, which shows that it goes on elsewhere while the frames do.
+            _sandbox.World.TidyAfterThisFrame();
+            _sandbox.Play(1);
+            Assert.Equal(0, tidies);
+            Assert.NotEqual(Environment.CurrentManagedThreadId, track.Finish());
+        }
     }
 
-    private static AudioClip Clip(string name, short[]? samples = null) => new(name, seconds: 1, () => samples ?? []);
+    private static AudioClip Clip(string name) => new(name, seconds: 1, () => []);
+
+    /// <summary>A track whose making waits for the test's word, and tells on which thread it ran.</summary>
+    private sealed class Track
+    {
+        private readonly ManualResetEventSlim _go = new();
+        private readonly ManualResetEventSlim _begun = new();
+        private readonly int _tester = Environment.CurrentManagedThreadId;
+        private int _maker;
+
+        public Track(string name) =>
+            Clip = new(
+                name,
+                seconds: 1,
+                () =>
+                {
+                    _maker = Environment.CurrentManagedThreadId;
+                    _begun.Set();
+                    // Made on the frame, it would keep the test waiting for ever.
+                    if (_maker != _tester)
+                        _go.Wait();
+                    return [1];
+                }
+            );
+
+        public AudioClip Clip { get; }
+
+        /// <summary>Lets the making end, waits until the track is kept, and gives the thread that made it.</summary>
+        public int Finish()
+        {
+            _go.Set();
+            _begun.Wait(TestContext.Current.CancellationToken);
+            _ = Clip.Samples;
+            return _maker;
+        }
+    }
 }

@@ -38,15 +38,17 @@ internal sealed class BenchCommand : Command
         var emptyBefore = meter.TimeEmpty(EmptyFrames);
 
         List<(int Id, double Median)> levels = [];
-        Console.WriteLine("level  median ms  99th ms  draw calls  triangles  bytes a frame  load ms");
+        Console.WriteLine("level  median ms  2nd slowest ms  most draw calls  most triangles  bytes a frame  load ms");
         while (levels.Count < (_choice.CountOf(args) ?? campaign.PassLength))
         {
             var (id, load) = (game.Levels.CurrentLevelId, loads.Milliseconds);
-            var cost = BusiestStop(game, campaign, meter);
-            levels.Add((id, cost.Median));
+            var stops = MeasureStops(game, campaign, meter);
+            var busiest = stops.MaxBy(cost => cost.Median);
+            levels.Add((id, busiest.Median));
             Console.WriteLine(
-                $"{id, 5}  {cost.Median, 9:0.0}  {cost.Slowest, 7:0.0}  {cost.Drawn.DrawCalls, 10}  "
-                    + $"{cost.Drawn.Triangles, 9}  {cost.BytesPerFrame, 13}  {load, 7:0}"
+                $"{id, 5}  {busiest.Median, 9:0.0}  {busiest.NextToSlowest, 14:0.0}  "
+                    + $"{stops.Max(cost => cost.DrawCalls), 15}  {stops.Max(cost => cost.Triangles), 14}  "
+                    + $"{BytesAFrame(stops.Sum(cost => cost.Bytes), stops.Sum(cost => cost.Frames)), 13}  {load, 7:0}"
             );
         }
 
@@ -60,13 +62,14 @@ internal sealed class BenchCommand : Command
         Console.WriteLine($"worst level {worst.Id}: {worst.Median / empty:0.0} x the empty frame");
     }
 
-    private static FrameCost BusiestStop(Playthrough game, CampaignRun campaign, FrameMeter meter)
+    /// <summary>Plays a level, and measures the frames at each of its stops.</summary>
+    private static List<FrameCost> MeasureStops(Playthrough game, CampaignRun campaign, FrameMeter meter)
     {
         Dictionary<int, FrameCost> stops = [];
         campaign.Bot.Noticed += Measure;
         campaign.PlayLevel();
         campaign.Bot.Noticed -= Measure;
-        return stops.Values.MaxBy(cost => cost.Median);
+        return [.. stops.Values];
 
         void Measure(Moment moment)
         {
@@ -78,4 +81,13 @@ internal sealed class BenchCommand : Command
                 stops[phase] = meter.Measure(moment == Moment.Scan ? ScanningFrames : RescueFrames, game);
         }
     }
+
+    /// <summary>"0" only when nothing at all was allocated; a few bytes over many frames still show.</summary>
+    private static string BytesAFrame(long bytes, int frames) =>
+        (bytes, (double)bytes / frames) switch
+        {
+            (0, _) => "0",
+            (_, < 0.01) => "< 0.01",
+            (_, var each) => each.ToString("0.##"),
+        };
 }

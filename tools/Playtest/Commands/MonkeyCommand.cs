@@ -59,6 +59,7 @@ internal sealed class MonkeyCommand : Command
             },
             repeatWith: $"monkey --seed {seed} --level {level} --minutes {minutes}"
         );
+        passed &= Verdict.HasCleanLog(game);
         Console.WriteLine(
             $"seed {seed} from level {level}: {monkey.Gestures} gestures, won {game.Wins}, lost {game.Losses}"
         );

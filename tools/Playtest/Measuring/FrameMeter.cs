@@ -4,7 +4,18 @@ using HiddenHorns.Desktop;
 namespace HiddenHorns.Playtest;
 
 /// <summary>What a run of frames cost; times are in milliseconds.</summary>
-internal readonly record struct FrameCost(double Median, double Slowest, FrameStatistics Drawn, long BytesPerFrame);
+/// <param name="NextToSlowest">The second slowest frame: the 99th of 100, and the 29th of 30.</param>
+/// <param name="DrawCalls">The most that any of the frames made.</param>
+/// <param name="Triangles">The most that any of the frames drew.</param>
+/// <param name="Bytes">All that the frames allocated, to the byte.</param>
+internal readonly record struct FrameCost(
+    double Median,
+    double NextToSlowest,
+    int Frames,
+    int DrawCalls,
+    int Triangles,
+    long Bytes
+);
 
 /// <summary>
 /// Times whole frames in a real window, as the game plays them: the world's step, then the window's showing of the frame
@@ -19,17 +30,42 @@ internal sealed class FrameMeter : IDisposable
     public FrameMeter() => _window.RunFlatOut();
 
     /// <summary>The times of an empty window's frames, in no order.</summary>
-    public double[] TimeEmpty(int frames) => Times(frames, _window.ShowEmpty, out _);
+    public double[] TimeEmpty(int frames)
+    {
+        WarmUp(_window.ShowEmpty);
+        var times = new double[frames];
+        for (var i = 0; i < frames; i++)
+            times[i] = Time(_window.ShowEmpty);
+        return times;
+    }
 
-    public FrameCost Measure(int frames, Playthrough game) =>
-        Measure(
-            frames,
-            () =>
-            {
-                game.Step();
-                _window.Show(game.World);
-            }
-        );
+    /// <summary>Plays and shows the game's frames, and says what they cost, without the warm-up before them.</summary>
+    public FrameCost Measure(int frames, Playthrough game)
+    {
+        var frame = () =>
+        {
+            game.Step();
+            _window.Show(game.World);
+        };
+        WarmUp(frame);
+        var times = new double[frames];
+        var (drawCalls, triangles) = (0, 0);
+        // The frame's own code runs on this thread alone: the renderer's threads are the graphics driver's, which make
+        // nothing on the heap. A count over the whole program would add the next place's scenery and the next track,
+        // which other threads may be making meanwhile.
+        var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < frames; i++)
+        {
+            times[i] = Time(frame);
+            (drawCalls, triangles) = (
+                Math.Max(drawCalls, _window.Statistics.DrawCalls),
+                Math.Max(triangles, _window.Statistics.Triangles)
+            );
+        }
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        var median = Median(times);
+        return new(median, times[^2], frames, drawCalls, triangles, bytes);
+    }
 
     public void Dispose() => _window.Dispose();
 
@@ -40,24 +76,10 @@ internal sealed class FrameMeter : IDisposable
         return times[times.Length / 2];
     }
 
-    private FrameCost Measure(int frames, Action frame)
-    {
-        var times = Times(frames, frame, out var bytes);
-        var median = Median(times);
-        return new(median, times[(frames - 1) * 99 / 100], _window.Statistics, bytes / frames);
-    }
-
-    /// <param name="bytes">What the timed frames allocated, without the warm-up before them.</param>
-    private static double[] Times(int frames, Action frame, out long bytes)
+    private static void WarmUp(Action frame)
     {
         for (var i = 0; i < WarmUpFrames; i++)
             Time(frame);
-        var times = new double[frames];
-        var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < frames; i++)
-            times[i] = Time(frame);
-        bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
-        return times;
     }
 
     private static double Time(Action frame)
