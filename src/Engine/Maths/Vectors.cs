@@ -22,6 +22,5 @@ public static class Vectors
         Vector3.Distance(from, to) <= step ? to : from + (to - from).Unit() * step;
 
     /// <summary>Above zero where the way from a through b to c bends anticlockwise, below where it bends clockwise.</summary>
-    internal static float Turn(Vector2 a, Vector2 b, Vector2 c) =>
-        (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+    public static float Turn(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 }

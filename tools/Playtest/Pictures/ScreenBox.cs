@@ -63,9 +63,7 @@ internal readonly record struct ScreenBox(float Left, float Bottom, float Right,
             : (0, mesh.NearIndices);
         foreach (var index in mesh.Indices.AsSpan(start, count))
         {
-            var vertex = mesh.Vertices[index];
-            var carrier = renderer.Bones.Count > 0 ? renderer.Bones[vertex.Bone] : renderer.Object;
-            var seen = camera.WorldToScreen(carrier.ToWorld(vertex.Position));
+            var seen = camera.WorldToScreen(renderer.CornerInWorld(index));
             if (seen.Z > 0)
                 (min, max) = (Vector2.Min(min, new(seen.X, seen.Y)), Vector2.Max(max, new(seen.X, seen.Y)));
         }

@@ -15,8 +15,6 @@ internal sealed class Silhouette
 
     private readonly bool[] _covered = new bool[Width * Height];
 
-    public static readonly Silhouette None = new();
-
     private Silhouette() { }
 
     /// <summary>Whether the silhouette covers a pixel of the picture, counted from its top left.</summary>
@@ -40,9 +38,7 @@ internal sealed class Silhouette
             {
                 for (var k = 0; k < 3; k++)
                 {
-                    var vertex = mesh.Vertices[mesh.Indices[i + k]];
-                    var carrier = renderer.Bones.Count > 0 ? renderer.Bones[vertex.Bone] : renderer.Object;
-                    corner[k] = (carrier.ToWorld(vertex.Position) - eye).Turned(unturn);
+                    corner[k] = (renderer.CornerInWorld(mesh.Indices[i + k]) - eye).Turned(unturn);
                 }
                 var count = CutAtTheEye(corner, cut);
                 for (var k = 1; k + 1 < count; k++)
@@ -78,7 +74,7 @@ internal sealed class Silhouette
 
     private void Fill(Vector2 a, Vector2 b, Vector2 c)
     {
-        var area = Cross(a, b, c);
+        var area = Vectors.Turn(a, b, c);
         if (area == 0 || !float.IsFinite(area))
             return;
         var (left, right) = (
@@ -93,16 +89,13 @@ internal sealed class Silhouette
         for (var x = left; x <= right; x++)
         {
             var middle = new Vector2(x + 0.5f, row + 0.5f);
-            var (ab, bc, ca) = (Cross(a, b, middle), Cross(b, c, middle), Cross(c, a, middle));
+            var (ab, bc, ca) = (Vectors.Turn(a, b, middle), Vectors.Turn(b, c, middle), Vectors.Turn(c, a, middle));
             if (area > 0 ? ab >= 0 && bc >= 0 && ca >= 0 : ab <= 0 && bc <= 0 && ca <= 0)
                 _covered[row * Width + x] = true;
         }
 
         static int Clamp(float at, int size) => (int)Math.Clamp(MathF.Floor(at), 0, size - 1);
     }
-
-    private static float Cross(Vector2 a, Vector2 b, Vector2 p) =>
-        (b.X - a.X) * (p.Y - a.Y) - (b.Y - a.Y) * (p.X - a.X);
 
     /// <summary>Covers, as well, every pixel within a margin of one covered, along each row and then each column.</summary>
     private void Grow(int margin)

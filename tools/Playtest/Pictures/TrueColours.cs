@@ -22,14 +22,8 @@ internal static class TrueColours
     /// <summary>What lies behind a lit screen, washed dark in its blue-green, with the scan lines over it.</summary>
     public static bool IsWashed(SKColor pixel) => pixel.Red < 70 && pixel.Blue > pixel.Red && pixel.Green > pixel.Red;
 
-    public static int Count(SKBitmap picture, ScreenBox box, Func<SKColor, bool> isOfColour)
-    {
-        var count = 0;
-        foreach (var (x, y) in box.PixelsOf(picture))
-            if (isOfColour(picture.GetPixel(x, y)))
-                count++;
-        return count;
-    }
+    public static int Count(SKBitmap picture, ScreenBox box, Func<SKColor, bool> isOfColour) =>
+        Count(picture, box, static (_, _) => false, isOfColour);
 
     /// <summary>Counts the pixels of a box, but for those that are left out.</summary>
     public static int Count(
