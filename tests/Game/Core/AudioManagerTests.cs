@@ -123,7 +123,7 @@ public sealed class AudioManagerTests : IDisposable
                 {
                     _maker = Environment.CurrentManagedThreadId;
                     _begun.Set();
-                    // Made on the frame, it would keep the test waiting for ever.
+                    // Made on the thread of the frames, it must not wait, or no frame would ever end.
                     if (_maker != _tester)
                         _go.Wait();
                     return [1];
